@@ -1,0 +1,20 @@
+namespace Tovrana.Authoring;
+
+/// <summary>Turns a running engine into the game.</summary>
+public static class GameSetup
+{
+    public const string START_SCENE = "start";
+
+    /// <summary>Registers every template and scene with the running engine.</summary>
+    public static void Register()
+    {
+        Engine.Scenes.Register(START_SCENE, () => { });
+    }
+
+    /// <summary>Registers everything and asks for the start scene.</summary>
+    public static void Launch()
+    {
+        Register();
+        Engine.Scenes.LoadAsync(START_SCENE);
+    }
+}

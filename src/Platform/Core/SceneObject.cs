@@ -1,0 +1,248 @@
+namespace Tovrana.Platform;
+
+/// <summary>A named node of the scene: a <see cref="Platform.Transform"/> and the components on it.</summary>
+public sealed class SceneObject : EngineObject
+{
+    private readonly List<Component> m_Components = [];
+
+    /// <summary>Creates an active object at its parent's origin, or at the scene's top level.</summary>
+    public SceneObject(string name, Transform? parent = null) : this(name, new Transform(), parent)
+    {
+    }
+
+    internal SceneObject(string name, Transform transform, Transform? parent, bool active = true)
+    {
+        Name = name;
+        ActiveSelf = active;
+        IsTemplate = Engine.World.IsBuildingTemplate;
+        Transform = transform;
+        Attach(transform);
+        transform.Link(parent);
+        ActiveInHierarchy = ShouldBeActive;
+        Engine.World.Wake(this);
+    }
+
+    public string Name { get; set; }
+
+    public Transform Transform { get; }
+
+    /// <summary>The name of the layer that ray casts filter by.</summary>
+    public string Layer { get; set; } = "Default";
+
+    public bool ActiveSelf { get; private set; }
+
+    /// <summary>Whether this object and all its ancestors are active; never true in a template.</summary>
+    public bool ActiveInHierarchy { get; private set; }
+
+    /// <summary>A template's objects belong to no scene and get no hooks; they exist to be copied.</summary>
+    public bool IsTemplate { get; }
+
+    /// <summary>The components in the order added, the transform first.</summary>
+    public IReadOnlyList<Component> Components => m_Components;
+
+    internal bool IsPersistent { get; private set; }
+
+    internal bool IsAwaitingWake { get; set; }
+
+    internal bool IsTornDown { get; private set; }
+
+    private bool ShouldBeActive =>
+        ActiveSelf && !IsTemplate && !IsDestroyed && Transform.Parent?.SceneObject.ActiveInHierarchy != false;
+
+    /// <summary>Creates an object whose transform is of a special kind, such as a UI rectangle.</summary>
+    public static SceneObject Create<TTransform>(string name, Transform? parent = null)
+        where TTransform : Transform, new() => new(name, new TTransform(), parent);
+
+    /// <summary>
+    /// Runs <paramref name="build"/> with hooks held back, then runs the creation hooks of all it made (parents
+    /// first), then their enable hooks.
+    /// </summary>
+    public static T Build<T>(Func<T> build) => Engine.World.Build(build);
+
+    /// <summary>The first component of that type in the scene, or none.</summary>
+    public static T? FindFirst<T>(bool includeInactive = false) where T : class =>
+        Engine.World.Roots.Select(root => root.SceneObject.GetComponentInChildren<T>(includeInactive))
+            .FirstOrDefault(found => found != null);
+
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        [.. Engine.World.Roots.SelectMany(root => root.SceneObject.GetComponentsInChildren<T>(includeInactive))];
+
+    /// <summary>Adds a component. Outside a build, its creation hook runs inside this call.</summary>
+    /// <param name="author">Sets the component's fields before any of its hooks runs.</param>
+    public T AddComponent<T>(Action<T>? author = null) where T : Component, new()
+    {
+        ObjectDisposedException.ThrowIf(IsDestroyed, this);
+        var component = new T();
+        Attach(component);
+        author?.Invoke(component);
+        Engine.World.Wake(this);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (Component component in m_Components)
+        {
+            if (component is T match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The first component of that type on this object or below it, depth first.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        T? found = includeInactive || ActiveSelf ? GetComponent<T>() : null;
+        for (int i = 0; found == null && (includeInactive || ActiveSelf) && i < Transform.ChildCount; i++)
+        {
+            found = Transform.GetChild(i).SceneObject.GetComponentInChildren<T>(includeInactive);
+        }
+
+        return found;
+    }
+
+    /// <summary>The nearest component of that type on this object or above it.</summary>
+    public T? GetComponentInParent<T>() where T : class =>
+        GetComponent<T>() ?? Transform.Parent?.SceneObject.GetComponentInParent<T>();
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        List<T> found = [];
+        Collect(found, includeInactive);
+        return found;
+    }
+
+    public void SetActive(bool active)
+    {
+        if (ActiveSelf != active)
+        {
+            ActiveSelf = active;
+            RefreshActive();
+        }
+    }
+
+    /// <summary>Lets this top-level object, and everything under it, survive scene changes.</summary>
+    public void KeepAcrossScenes() => IsPersistent = true;
+
+    /// <summary>
+    /// Makes an independent copy of this template or live object, with the same local pose under
+    /// <paramref name="parent"/>. <see cref="AuthoredAttribute"/> tells what a copy takes over.
+    /// </summary>
+    public SceneObject Instantiate(Transform? parent = null) => ObjectCopier.Instantiate(this, parent);
+
+    public override void DestroyImmediate()
+    {
+        if (!IsTornDown)
+        {
+            TearDown();
+            Bury();
+        }
+    }
+
+    public override string ToString() => Name;
+
+    internal void Attach(Component component)
+    {
+        component.Attach(this);
+        m_Components.Add(component);
+    }
+
+    internal void Remove(Component component) => m_Components.Remove(component);
+
+    /// <summary>Brings the subtree's flags up to date first, so that every hook sees the final state.</summary>
+    internal void RefreshActive()
+    {
+        if (ActiveInHierarchy != ShouldBeActive)
+        {
+            PropagateActive();
+            NotifyActive();
+        }
+    }
+
+    /// <summary>Runs the destroy hooks of the subtree, parents first, leaving everything alive.</summary>
+    internal void TearDown()
+    {
+        IsTornDown = true;
+
+        // Hooks may add, move and destroy what is being walked, so each step looks for what is left.
+        while (m_Components.Find(static component => !component.IsTornDown) is { } component)
+        {
+            component.TearDown();
+        }
+
+        while (Transform.FindChild(static child => !child.SceneObject.IsTornDown) is { } child)
+        {
+            child.SceneObject.TearDown();
+        }
+    }
+
+    /// <summary>Takes the subtree out of the scene and marks it dead.</summary>
+    internal void Bury()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        while (Transform.ChildCount > 0)
+        {
+            Transform.GetChild(Transform.ChildCount - 1).SceneObject.Bury();
+        }
+
+        // Another object's destroy hook may have added components here after this one was torn down.
+        TearDown();
+        Transform.Unlink();
+        foreach (Component component in m_Components)
+        {
+            component.MarkDestroyed();
+        }
+
+        m_Components.Clear();
+        IsDestroyed = true;
+        ActiveInHierarchy = false;
+    }
+
+    private void PropagateActive()
+    {
+        ActiveInHierarchy = ShouldBeActive;
+        for (int i = 0; i < Transform.ChildCount; i++)
+        {
+            Transform.GetChild(i).SceneObject.PropagateActive();
+        }
+    }
+
+    private void NotifyActive()
+    {
+        for (int i = 0; i < m_Components.Count; i++)
+        {
+            m_Components[i].RefreshRunState();
+        }
+
+        for (int i = 0; i < Transform.ChildCount; i++)
+        {
+            Transform.GetChild(i).SceneObject.NotifyActive();
+        }
+    }
+
+    private void Collect<T>(List<T> found, bool includeInactive) where T : class
+    {
+        if (includeInactive || ActiveSelf)
+        {
+            found.AddRange(m_Components.OfType<T>());
+            for (int i = 0; i < Transform.ChildCount; i++)
+            {
+                Transform.GetChild(i).SceneObject.Collect(found, includeInactive);
+            }
+        }
+    }
+}
+
+public static class ComponentExt
+{
+    /// <summary>Copies the component's whole object and returns the component's counterpart on the copy.</summary>
+    public static T Instantiate<T>(this T original, Transform? parent = null) where T : Component =>
+        ObjectCopier.Instantiate(original, parent);
+}

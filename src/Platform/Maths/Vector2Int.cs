@@ -1,0 +1,16 @@
+namespace Tovrana.Platform;
+
+/// <summary>A pair of integers: a grid cell, a grid offset or a size in pixels.</summary>
+public readonly record struct Vector2Int(int X, int Y)
+{
+    public static Vector2Int Zero => default;
+    public static Vector2Int One => new(1, 1);
+
+    public static Vector2Int operator +(Vector2Int a, Vector2Int b) => new(a.X + b.X, a.Y + b.Y);
+    public static Vector2Int operator -(Vector2Int a, Vector2Int b) => new(a.X - b.X, a.Y - b.Y);
+    public static Vector2Int operator -(Vector2Int a) => new(-a.X, -a.Y);
+    public static Vector2Int operator *(Vector2Int a, int factor) => new(a.X * factor, a.Y * factor);
+    public static implicit operator Vector2(Vector2Int a) => new(a.X, a.Y);
+
+    public override string ToString() => $"({X}, {Y})";
+}

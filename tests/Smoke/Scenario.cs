@@ -1,0 +1,60 @@
+using Tovrana.Platform.Raylib;
+
+namespace Tovrana.Smoke;
+
+/// <summary>A run in a real window with a fixed clock. It fails on an exception, a logged error or a blank frame.</summary>
+internal abstract class Scenario
+{
+    private const float FRAME_DURATION = 1f / 60f;
+
+    private Engine m_Engine = null!;
+    private string m_Folder = "";
+
+    protected RaylibBackend Backend { get; private set; } = null!;
+
+    public void Execute(string screenshotFolder)
+    {
+        m_Folder = Directory.CreateDirectory(screenshotFolder).FullName;
+        DirectoryInfo data = Directory.CreateTempSubdirectory("tovrana-smoke-");
+        using var log = new LogCapture();
+        try
+        {
+            Backend = new RaylibBackend { FixedFrameDuration = FRAME_DURATION };
+            using (m_Engine = new Engine(Backend, new EngineOptions { DataFolder = data.FullName }))
+            {
+                Run();
+            }
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+
+        Check(log.Errors.Count == 0, "errors were logged");
+    }
+
+    protected static void Check(bool condition, string complaint)
+    {
+        if (!condition)
+        {
+            throw new InvalidOperationException(complaint);
+        }
+    }
+
+    protected abstract void Run();
+
+    protected void Step(int frames = 1) => m_Engine.Step(frames);
+
+    protected void StepSeconds(float seconds) => Step(MathEx.RoundToInt(seconds / FRAME_DURATION));
+
+    /// <summary>Runs one frame and saves it as <paramref name="name"/>.png.</summary>
+    protected Screenshot Capture(string name)
+    {
+        Screenshot screenshot = null!;
+        Backend.CaptureNextFrame(frame => screenshot = frame);
+        Step();
+        screenshot.SavePng(Path.Combine(m_Folder, name + ".png"));
+        Check(!screenshot.IsUniform, $"{name} is one flat colour");
+        return screenshot;
+    }
+}
