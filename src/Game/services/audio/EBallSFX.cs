@@ -1,0 +1,12 @@
+namespace Tovrana;
+
+public enum EBallSFX
+{
+    Kick,
+    GoalKick,
+    Flight,
+    Landing,
+    NetLanding,
+    Dribble,
+    SecondBounce,
+}

@@ -1,0 +1,10 @@
+namespace Tovrana;
+
+public enum EDogSFX
+{
+    Walk,
+    Rotate,
+    BallPickup,
+    BallReceive,
+    BallAim,
+}

@@ -1,0 +1,8 @@
+namespace Tovrana;
+
+public enum EFlowSFX
+{
+    IntroTransition,
+    OutroTransition,
+    LevelWin,
+}

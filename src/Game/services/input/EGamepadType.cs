@@ -1,0 +1,9 @@
+namespace Tovrana;
+
+public enum EGamepadType
+{
+    None = -1,
+    Xbox,
+    Playstation,
+    Switch,
+}

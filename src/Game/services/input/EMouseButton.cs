@@ -1,0 +1,9 @@
+namespace Tovrana;
+
+public enum EMouseButton
+{
+    Left,
+    Right,
+    Middle,
+    None,
+}

@@ -1,0 +1,8 @@
+namespace Tovrana;
+
+public enum ELevelUnlockState
+{
+    Locked,
+    Unlocked,
+    Completed,
+}

@@ -1,0 +1,7 @@
+namespace Tovrana;
+
+public enum ESaveFileType
+{
+    GameProgress,
+    Settings,
+}

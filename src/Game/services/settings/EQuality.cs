@@ -1,0 +1,8 @@
+namespace Tovrana;
+
+public enum EQuality
+{
+    Low,
+    Medium,
+    High,
+}
