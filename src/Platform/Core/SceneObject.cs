@@ -69,15 +69,10 @@ public sealed class SceneObject : EngineObject
 
     /// <summary>Adds a component. Outside a build, its creation hook runs inside this call.</summary>
     /// <param name="author">Sets the component's fields before any of its hooks runs.</param>
-    public T AddComponent<T>(Action<T>? author = null) where T : Component, new()
-    {
-        ObjectDisposedException.ThrowIf(IsDestroyed, this);
-        var component = new T();
-        Attach(component);
-        author?.Invoke(component);
-        Engine.World.Wake(this);
-        return component;
-    }
+    public T AddComponent<T>(Action<T>? author = null) where T : Component, new() => Add(new T(), author);
+
+    /// <summary>Adds a component whose class is known only at run time.</summary>
+    public Component AddComponent(Type type) => Add((Component)Activator.CreateInstance(type, nonPublic: true)!, null);
 
     public T? GetComponent<T>() where T : class
     {
@@ -203,6 +198,15 @@ public sealed class SceneObject : EngineObject
         m_Components.Clear();
         IsDestroyed = true;
         ActiveInHierarchy = false;
+    }
+
+    private T Add<T>(T component, Action<T>? author) where T : Component
+    {
+        ObjectDisposedException.ThrowIf(IsDestroyed, this);
+        Attach(component);
+        author?.Invoke(component);
+        Engine.World.Wake(this);
+        return component;
     }
 
     private void PropagateActive()

@@ -1,0 +1,6 @@
+namespace KvTools;
+
+public static class ColorHelper
+{
+    public static Color SetColorAlpha(Color color, float alpha) => color.SetColorA(alpha);
+}
