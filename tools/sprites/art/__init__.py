@@ -1,0 +1,1 @@
+"""The drawings. Each module offers its sprites; `catalogue` sorts them into atlases."""

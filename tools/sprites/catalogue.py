@@ -1,0 +1,21 @@
+"""Which sprites go into which atlas, and which atlases onto which contact sheet."""
+
+from art import ball, cone, dog, effects, goal, ground, interface, markers, pictures, scenery, sheep, tiles
+from art.breeds import BREEDS
+from atlas import Atlas
+
+
+def sheets():
+    return {
+        "board": [
+            Atlas("board", tiles.sprites() + markers.sprites() + goal.sprites() + ball.sprites() + effects.sprites()),
+            Atlas("enemies", sheep.sprites() + cone.sprites()),
+            Atlas("meadow", scenery.sprites()),
+            *[Atlas(sprite.name.replace("/", "-"), [sprite], repeating=True) for sprite in ground.sprites()],
+        ],
+        "dogs": [Atlas(f"dog-{breed.name}", dog.sprites(breed)) for breed in BREEDS],
+        "interface": [
+            Atlas("ui", interface.sprites() + pictures.small_sprites()),
+            Atlas("win", pictures.win_sprites()),
+        ],
+    }
