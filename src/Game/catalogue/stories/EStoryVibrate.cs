@@ -1,0 +1,10 @@
+namespace Tovrana;
+
+/// <summary>The strength of a haptic pulse in a story.</summary>
+public enum EStoryVibrate
+{
+    None,
+    Light,
+    Medium,
+    Heavy,
+}

@@ -1,0 +1,7 @@
+namespace Tovrana;
+
+/// <summary>The comic strip sounds of world 8. The names are audio ids.</summary>
+public enum EStoryW8SFX
+{
+    None = 0,
+}
