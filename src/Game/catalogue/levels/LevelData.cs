@@ -76,4 +76,6 @@ public sealed class LevelData : DataAsset
         m_GoalPositions = [.. data.m_GoalPositions];
         TutorialPanels = [.. data.TutorialPanels];
     }
+
+    protected internal override void Validate(AssetReport report) => new LevelValidator(this, report).Run();
 }
