@@ -66,7 +66,7 @@ def matches(built, committed):
 
 def main():
     parser = argparse.ArgumentParser(description=__doc__)
-    parser.add_argument("--check", action="store_true", help="write nothing; compare a rebuild with the committed files")
+    parser.add_argument("--check", action="store_true", help="only compare a rebuild with the committed files")
     if not parser.parse_args().check:
         build(REPOSITORY)
         return 0

@@ -58,9 +58,9 @@ def mud(pen):
 def tail(pen, frame):
     length, phase = frame
     sway = math.sin(phase * 2 * math.pi)
-    comet = blob((0, 0.15), (-length * 0.4, 0.115), (-length * (0.78 + 0.1 * sway), 0.085, 0), (-length * 0.55, 0.04, 0),
-                 (-length, 0, 0), (-length * 0.55, -0.04, 0), (-length * (0.78 - 0.1 * sway), -0.085, 0),
-                 (-length * 0.4, -0.115), (0, -0.15))
+    comet = blob((0, 0.15), (-length * 0.4, 0.115), (-length * (0.78 + 0.1 * sway), 0.085, 0),
+                 (-length * 0.55, 0.04, 0), (-length, 0, 0), (-length * 0.55, -0.04, 0),
+                 (-length * (0.78 - 0.1 * sway), -0.085, 0), (-length * 0.4, -0.115), (0, -0.15))
     pen.gradient(comet, (0, 0), (-length, 0), WHITE, grey(1, 0.8), grey(1, 0.35))
     for y, offset in ((0.17, 0), (-0.17, 0.5)):
         x = -length * (0.2 + 0.45 * ((phase + offset) % 1))

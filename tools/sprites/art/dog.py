@@ -65,7 +65,7 @@ class Dog:
     def _arms(self, pen, indices):
         for i in indices:
             side = 2 * i - 1
-            shoulder = side * (self.half_width - 0.02) * (0.7 if self.pose.view == RIGHT else 1)
+            shoulder = side * (self.half_width - 0.02) * (0.7 if self.pose.view == RIGHT and side < 0 else 1)
             length = ARM_LENGTH * (1.35 if abs(self.pose.arms[i]) > RAISED else 1)
             with pen.at(shoulder, self.neck - 0.06, self.pose.arms[i]):
                 hand = ellipse(0, -length, 0.044)

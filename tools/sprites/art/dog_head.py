@@ -32,11 +32,12 @@ class Head:
 
     def _wrap(self, x, y):
         depth = np.sqrt(np.maximum(SKULL_RADIUS ** 2 - x ** 2 - 0.6 * y ** 2, 0))
-        return x * self.cos + depth * self.sin * 0.62, y
+        return x * self.cos + depth * self.sin * 0.56, y
 
     def _narrow(self, x, y):
         """The far cheek disappears behind the snout as the head turns."""
-        tucked = np.clip(0.2 - 1.2 * y, 0.12, 0.4) * abs(self.sin)
+        at_cheek, at_eye = min(0.4, 4.5 * self.breed.snout_length), 0.06 if self.breed.ears_hang else 0.16
+        tucked = np.interp(y, (-0.12, 0.0), (at_cheek, at_eye)) * abs(self.sin)
         return x * (1 - np.where(x * self.sin > 0, tucked, 0.1 * abs(self.sin))), y
 
     def _snout_x(self, reach):
@@ -73,7 +74,7 @@ class Head:
         x, y = self._wrap(side * self.breed.eye[0], self.breed.eye[1])
         style = self.pose.eyes
         if style == "wink":
-            style = "happy" if side < 0 else "open"
+            style = "happy" if side > 0 else "open"
         with pen.at(x, y, scale=self.breed.eye_size, stretch=(1 - 0.3 * max(0, side * self.sin), 1)):
             if style in ("happy", "squeezed"):
                 self._closed_eye(pen, side, style)
@@ -113,24 +114,25 @@ class Head:
 
     def _snout(self, pen):
         height, size = self.breed.nose
-        with pen.at(self._snout_x(0.85), height - 0.04):
-            self._mouth(pen)
-        with pen.at(self._snout_x(1.15) + 0.085 * self.sin, height, scale=size):
+        nose_x = self._snout_x(1.15) + (0.03 + 0.62 * self.breed.snout_length) * self.sin
+        mouth_x = self._snout_x(0.9)
+        with pen.at(mouth_x, height - 0.04):
+            self._mouth(pen, nose_x - mouth_x)
+        with pen.at(nose_x, height, scale=size):
             pen.fill(symmetric((0, 0.022), (0.032, 0.016), (0.032, -0.008), (0, -0.027, 0.7)), PUPIL)
             pen.fill(ellipse(-0.009, 0.009, 0.013, 0.006, 8), faded(WHITE, 0.6))
 
-    def _mouth(self, pen):
+    def _mouth(self, pen, under_nose):
         style = "open" if self.pose.mouth == "smile" and self.breed.panting else self.pose.mouth
-        under_nose = self._snout_x(1.15) + 0.085 * self.sin - self._snout_x(0.85)
         if style == "gasp":
             pen.grown(ellipse(0, -0.035, 0.02, 0.024), 0.008, PUPIL)
             pen.fill(ellipse(0, -0.035, 0.02, 0.024), MOUTH)
-            pen.line([(under_nose, 0.02), (0, -0.01)], 0.012, PUPIL)
             return
-        middle = under_nose * 0.6
+        middle = under_nose * 0.7
+        in_profile = abs(middle) > 0.04
         if style == "open":
-            jaw = blob((-0.05, -0.014, 0), (middle, 0, 0), (0.05, -0.014, 0), (0.033, -0.062), (0, -0.078),
-                       (-0.033, -0.062))
+            top = (0, -0.018) if in_profile else (middle, 0, 0)
+            jaw = blob((-0.05, -0.01, 0), top, (0.05, -0.014, 0), (0.033, -0.062), (0, -0.078), (-0.033, -0.062))
             pen.grown(jaw, 0.007, PUPIL)
             pen.fill(jaw, MOUTH)
             with pen.inside(jaw):
@@ -141,6 +143,10 @@ class Head:
                 pen.grown(tongue, 0.008, PUPIL)
             pen.fill(tongue, PINK)
             pen.line([(0, -0.048), (0, -0.075)], 0.006, mix(PINK, MOUTH, 0.4))
+        if in_profile:
+            pen.line(spline([(under_nose, 0.03), (middle, -0.01), (-0.02, -0.017), (-0.068, 0.01)]), 0.013, PUPIL)
+            return
         for side in (-1, 1):
-            lip = spline([(under_nose, 0.02), (middle, 0.004, 0), (0.034 * side, -0.016), (0.068 * side, 0.006)])
-            pen.line(lip, 0.013, PUPIL)
+            lip = [(under_nose, 0.02), (middle, 0.004, 0), (0.034 * side + middle * 0.7, -0.016),
+                   (0.068 * side + middle * 0.3, 0.006)]
+            pen.line(spline(lip), 0.013, PUPIL)

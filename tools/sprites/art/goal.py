@@ -7,16 +7,16 @@ from geometry import Shape, lerp, polar, polygon, spline, star, tube, union
 from sprite import Sprite, frames
 
 HEIGHT_ON_SCREEN, DEPTH_ON_SCREEN = polar(50)
-LEAN = 0.2
+LEAN = 0.42
 """The camera looks along the mouth, which would be a mere line; leaning the frame to the right opens it."""
 HALF_WIDTH = 0.8
-POST_RADIUS = 0.042
+POST_RADIUS = 0.046
 NET_INK = rgb("#27493F")
 STAY_COLOUR = rgb("#DCE6F0")
-BOUNDS = (-0.9, -1.0, 1.2, 1.9)
+BOUNDS = (-0.9, -1.0, 1.3, 1.9)
 
 # The goal's profile as (x, height).
-POST_FOOT, POST_TOP, BACK_TOP, BACK_FOOT = (-0.45, 0), (-0.45, 1.15), (0.2, 1.0), (0.62, 0)
+POST_FOOT, POST_TOP, BACK_TOP, BACK_FOOT = (-0.45, 0), (-0.45, 1.12), (0.1, 0.98), (0.62, 0)
 NEAR, FAR = -HALF_WIDTH, HALF_WIDTH
 BULGES = (0.35, 0.8, 1.0, 0.7, 0.3, 0.5, 0.25, 0.08)
 
@@ -48,7 +48,8 @@ def bars(points, radius):
 
 
 def stays(pen, points):
-    pen.part(bars(points, 0.016), STAY_COLOUR, outline=0.011)
+    pen.line(points, 0.046, NET_INK)
+    pen.line(points, 0.024, STAY_COLOUR)
 
 
 def posts(pen, points):
@@ -66,21 +67,22 @@ def posts(pen, points):
 
 def back(pen):
     floor = polygon(*span(POST_FOOT, BACK_FOOT))
-    with pen.translucent(0.3):
-        pen.grown(floor.moved(0.05, -0.02), 0.04, NET_INK)
-    with pen.translucent(0.4):
-        net(pen, side(FAR), 5, 6, WHITE, 0.2)
-    stays(pen, [project(POST_FOOT, FAR), project(BACK_FOOT, FAR)])
+    with pen.translucent(0.38):
+        pen.grown(floor.moved(0.06, -0.02), 0.04, NET_INK)
+        pen.fill(polygon(*side(FAR)), NET_INK)
+    with pen.translucent(0.8), pen.inside(polygon(*span(POST_FOOT, POST_TOP))):
+        net(pen, side(FAR), 5, 5, WHITE, 0.1)
+        pen.line([project(POST_FOOT, FAR), project(BACK_FOOT, FAR)], 0.024, STAY_COLOUR)
     posts(pen, side(FAR)[:2])
 
 
 def front(pen):
-    net(pen, span(POST_TOP, BACK_TOP), 9, 5, WHITE, 0.2)
-    net(pen, span(BACK_TOP, BACK_FOOT), 9, 2, WHITE, 0.2)
+    net(pen, span(POST_TOP, BACK_TOP), 9, 4, WHITE, 0.22)
+    net(pen, span(BACK_TOP, BACK_FOOT), 9, 1, WHITE, 0.1)
     net(pen, side(NEAR), 5, 5, WHITE, 0.08)
+    pen.line(side(NEAR)[1:], 0.026, WHITE)
+    pen.line([project(BACK_TOP, NEAR), project(BACK_TOP, FAR)], 0.026, WHITE)
     stays(pen, side(FAR)[1:] + [project(BACK_FOOT, NEAR), project(POST_FOOT, NEAR)])
-    stays(pen, side(NEAR)[1:])
-    stays(pen, [project(BACK_TOP, NEAR), project(BACK_TOP, FAR)])
     posts(pen, [*side(NEAR)[:2], project(POST_TOP, FAR)])
 
 
@@ -112,9 +114,9 @@ def bulge(pen, shot):
 
 def effect(pen, phase):
     """Rays and sparkles around the frame."""
-    for i, angle in enumerate(range(-55, 130, 20)):
+    for i, angle in enumerate(range(-48, 140, 20)):
         x, y = polar(angle)
-        start, end = (np.array((0.08, 0.4)) + np.array((x * 0.76, y * 1.14)) * reach for reach in (1, 1.17))
+        start, end = (np.array((0.16, 0.36)) + np.array((x * 0.78, y * 1.16)) * reach for reach in (1, 1.17))
         big = (i + phase) % 2
         shape = star(*lerp(start, end, 0.6), 0.11, 0.045, 4) if big else tube([start, end], 0.016, 0.03)
         pen.grown(shape, 0.014, grey(0.35))

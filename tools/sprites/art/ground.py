@@ -19,7 +19,8 @@ def repeated(shape, rows=(0,)):
 def scattered(random, columns, rows):
     """Evenly spread but irregular points over one period."""
     return [((i + 0.5 * (j % 2) + random.uniform(0, 0.7)) * PERIOD / columns - PERIOD / 2,
-             (j + random.uniform(0, 0.7)) * PERIOD / rows - PERIOD / 2) for i, j in product(range(columns), range(rows))]
+             (j + random.uniform(0, 0.7)) * PERIOD / rows - PERIOD / 2)
+            for i, j in product(range(columns), range(rows))]
 
 
 def blades(x, y, size):

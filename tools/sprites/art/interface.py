@@ -56,7 +56,8 @@ def arrow_keys(pen):
     caps = [box(x, y, 0.4, 0.38, 0.08) for x, y in places.values()]
     plate(pen, sum(caps[1:], caps[0]), CREAM)
     for name, place in places.items():
-        pen.grown(polygon((0, 0.08), (-0.085, -0.055), (0.085, -0.055)).rotated(DIRECTIONS[name]).moved(*place), 0.015, INK)
+        with pen.at(*place, DIRECTIONS[name]):
+            pen.grown(polygon((0, 0.08), (-0.085, -0.055), (0.085, -0.055)), 0.015, INK)
 
 
 def mouse(pen, button):
@@ -101,7 +102,8 @@ def dpad(pen, lit_angles):
     arm = polygon((0, 0.03), (0.15, 0.15), (0.15, 0.5), (-0.15, 0.5), (-0.15, 0.15))
     plate(pen, bar + bar.rotated(90), PAD, [(arm.rotated(angle), YELLOW) for angle in lit_angles])
     for angle in DIRECTIONS.values():
-        pen.fill(polygon((0, 0.36), (-0.085, 0.23), (0.085, 0.23)).rotated(angle), INK if angle in lit_angles else WHITE)
+        pointer = polygon((0, 0.36), (-0.085, 0.23), (0.085, 0.23)).rotated(angle)
+        pen.fill(pointer, INK if angle in lit_angles else WHITE)
 
 
 def stick(pen, letter):

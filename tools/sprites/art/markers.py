@@ -6,6 +6,8 @@ from colours import INK, RED, WHITE, YELLOW, grey
 from geometry import arc, blob, box, ellipse, paw, polar, polygon, star, tube
 from sprite import Sprite, bind, frames
 
+RIM = grey(0.3)
+
 
 def primary(level):
     return (level, 0, 0, 1)
@@ -15,21 +17,31 @@ def secondary(level):
     return (0, level, 0, 1)
 
 
+def rimmed_lines(pen, lines, width):
+    """The dark rim keeps any tint readable on grass."""
+    for colour, margin in ((RIM, 0.034), (WHITE, 0)):
+        for line in lines:
+            pen.line(line, width + margin, colour)
+
+
+def rimmed_paw(pen, size):
+    pen.grown(paw(0, -0.01, size), 0.017, RIM)
+    pen.fill(paw(0, -0.01, size), WHITE)
+
+
 def ground_kick(pen, pulse):
-    pen.fill(ellipse(0, 0, 0.31 + 0.02 * pulse), grey(1, 0.3))
-    pen.edge(ellipse(0, 0, 0.31 + 0.02 * pulse), 0.04, WHITE)
-    for y in (-0.1, 0.06):
-        y += 0.035 * pulse
-        pen.line([(-0.13, y - 0.05), (0, y + 0.07), (0.13, y - 0.05)], 0.075, WHITE)
+    radius = 0.3 + 0.02 * pulse
+    pen.fill(ellipse(0, 0, radius), grey(1, 0.3))
+    chevrons = [[(-0.12, y - 0.05), (0, y + 0.06), (0.12, y - 0.05)] for y in np.array((-0.1, 0.06)) + 0.03 * pulse]
+    rimmed_lines(pen, [arc(0, 0, radius, 0, 360, 96), *chevrons], 0.06)
 
 
 def air_kick(pen, pulse):
     radius = 0.3 + 0.02 * pulse
     pen.fill(ellipse(0, 0, radius), grey(1, 0.3))
-    for i in range(8):
-        start = 45 * i + 22.5 * pulse
-        pen.line(arc(0, 0, radius, start - 12, start + 12), 0.055, WHITE)
-    pen.fill(paw(0, -0.01, 0.34 + 0.03 * pulse), WHITE)
+    middles = [60 * i + 30 * pulse for i in range(6)]
+    rimmed_lines(pen, [arc(0, 0, radius, middle - 18, middle + 18) for middle in middles], 0.06)
+    rimmed_paw(pen, 0.34 + 0.03 * pulse)
 
 
 def out_of_bounds(pen):
@@ -49,10 +61,6 @@ def guarded(pen):
         for x in np.linspace(-0.75, 0.75, 7):
             pen.line([(x - 0.5, -0.5), (x + 0.5, 0.5)], 0.07, grey(1, 0.6))
     pen.edge(cell, 0.04, WHITE)
-
-
-def next_guarded(pen):
-    pen.fill(paw(0, -0.02, 0.45), WHITE)
 
 
 def field(pen):
@@ -128,7 +136,7 @@ def sprites():
         Sprite("marker/kick/out", out_of_bounds),
         Sprite("marker/kick/interaction", interaction),
         Sprite("marker/guarded", guarded),
-        Sprite("marker/next-guarded", next_guarded),
+        Sprite("marker/next-guarded", bind(rimmed_paw, 0.45)),
         Sprite("marker/field", field, (-0.6, -0.6, 0.6, 0.6)),
         Sprite("marker/mole/hole", mole_hole),
         Sprite("marker/mole/lid", bind(mole_lid, 0.3, 0.04, 1), around_lid),

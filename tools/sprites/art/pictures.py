@@ -6,17 +6,17 @@ from art import ball
 from art.breeds import BREEDS
 from art.dog import Dog
 from art.dog_head import Head
-from art.poses import DOWN, RIGHT, Pose
+from art.poses import DOWN, Pose
 from colours import GREEN, INK, ORANGE, WHITE, YELLOW, grey, rgb
 from geometry import box, ellipse, polygon, spline, star, tube
 from sprite import Sprite, bind, frames
 
 LARGE = {"pixels_per_unit": 640, "boxed": True}
 WIN_POSES = (
-    Pose(DOWN, ((-0.13, 0.05, -35), (0.14, 0.08, 50)), (-125, 125), tilt=7, lean=-4, ears=22, tail=5, eyes="happy",
+    Pose(DOWN, ((-0.15, 0.02, -35), (0.2, 0.04, 45)), (-116, 118), tilt=-4, lean=-2, ears=22, tail=5, eyes="happy",
          mouth="open", turn=0.3, sole=1),
-    Pose(RIGHT, ((-0.15, 0.06, -50), (0.17, 0.09, 55)), (-70, 125), lean=5, tilt=5, ears=12, tail=-15, eyes="wink",
-         mouth="open", turn=-0.35, sole=1),
+    Pose(DOWN, ((-0.07, 0, 0), (0.225, 0.09, 55)), (-112, 65), lean=7, tilt=-12, ears=12, tail=15, eyes="wink",
+         mouth="open", turn=0.25, sole=1),
 )
 # The ball's flight on each dog's kick icon, from the ball to the arrow's tip.
 FLIGHTS = {
@@ -28,7 +28,7 @@ FLIGHTS = {
 
 
 def bust(pen, breed):
-    with pen.at(0, 0.02 - 1.3 * breed.head_height, scale=1.3):
+    with pen.at(0, 0.2 - 1.55 * breed.head_height, scale=1.26):
         Dog(breed, Pose(DOWN, arms=(-14, 14), tilt=3, tail=75, mouth="open", turn=0.3)).draw(pen)
 
 
@@ -53,9 +53,12 @@ def sparkles(pen, places):
 
 
 def win(pen, figure):
-    sparkles(pen, ((-0.41, 0.36, 0.05), (0.42, 0.4, 0.04), (0.41, -0.2, 0.05), (-0.4, -0.36, 0.035)))
+    sparkles(pen, ((-0.41, 0.36, 0.05), (0.42, 0.4, 0.04), (0.455, 0.25, 0.025), (-0.42, -0.38, 0.035)))
     with pen.at(0, -0.465, scale=0.9):
         Dog(*figure).draw(pen)
+        if figure[1] is WIN_POSES[1]:
+            with pen.at(0.385, 0.27, 20, 0.8):
+                ball.ball(pen)
 
 
 def ball_in_net(pen, height):

@@ -96,9 +96,9 @@ def goal(view):
     cheer = Pose(view, eyes="happy", mouth="open")
     tucked = ((-0.11, 0.03, -30), (0.11, 0.03, 30))
     return [replace(cheer, bob=-0.03, arms=(-75, 75), ears=-5, tail=-15),
-            replace(cheer, jump=0.14, feet=tucked, arms=(-128, 120), tilt=6, ears=28, tail=20),
+            replace(cheer, jump=0.14, feet=tucked, arms=(-120, 114), tilt=6, ears=28, tail=20),
             replace(cheer, bob=-0.02, arms=(-100, 100), ears=5, tail=-15),
-            replace(cheer, jump=0.14, feet=tucked, arms=(-120, 128), tilt=-6, ears=28, tail=20)]
+            replace(cheer, jump=0.14, feet=tucked, arms=(-114, 120), tilt=-6, ears=28, tail=20)]
 
 
 def animations(breed):

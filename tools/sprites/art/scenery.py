@@ -91,15 +91,15 @@ def tree(pen, material, ornament):
 
 def spruce(pen, height, width, tiers, material=PINE):
     ground_shadow(pen, width * 0.85)
-    solid(pen, box(0, height * 0.1, width * 0.17, height * 0.24, 0.04), WOOD, 0.08)
-    step = height * 0.8 / (tiers + 0.55)
+    solid(pen, box(0, 0.15, width * 0.17, 0.36, 0.04), WOOD, 0.08)
+    step = (height - 0.26) / (tiers + 0.6)
     for i in range(tiers):
         half, tall = width / 2 * (1 - 0.62 * i / tiers), step * 1.6
         hem = 0.16 * half
         bough = symmetric((0, tall, 0.25), (half * 0.45, tall * 0.5), (half, hem * 0.7, 0.2), (half * 0.8, -hem * 0.2),
                           (half * 0.6, hem * 0.3, SHARP), (half * 0.42, -hem * 0.9), (half * 0.2, -hem * 0.2, SHARP),
                           (0, -hem * 1.2))
-        solid(pen, bough.moved(0, height * 0.18 + i * step), material, 0.16 * half + 0.03)
+        solid(pen, bough.moved(0, 0.26 + i * step), material, 0.16 * half + 0.03)
 
 
 def rock(pen, stones):

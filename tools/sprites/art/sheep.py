@@ -73,7 +73,8 @@ def face(pen, turn, beat):
         chew = 0.008 * (beat % 2)
         pen.fill(symmetric((0, 0.012), (0.022, 0.006), (0, -0.018, 0.6)), rgb("#B8596A"))
         for side in (-1, 1):
-            pen.line(spline([(0, -0.015), (chew, -0.03, 0), (chew + 0.018 * side, -0.043), (chew + 0.036 * side, -0.033)]), 0.01)
+            lip = [(0, -0.015), (chew, -0.03, 0), (chew + 0.018 * side, -0.043), (chew + 0.036 * side, -0.033)]
+            pen.line(spline(lip), 0.01)
 
 
 def bow(pen):
