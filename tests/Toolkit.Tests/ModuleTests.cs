@@ -2,7 +2,9 @@ namespace KvTools.Tests;
 
 public sealed class ModuleTests : EngineTest
 {
-    private readonly Journal m_Journal = Engine.Shared<Journal>();
+    private readonly Journal m_Journal;
+
+    public ModuleTests() => m_Journal = Engine.Shared<Journal>();
 
     [Fact]
     public void ARootSetsModulesUpInOrderAndTearsThemDownInReverseWhenDestroyed()

@@ -53,7 +53,7 @@ public sealed class PoolTests : EngineTest
     public void ARegisteredTemplateOutlivesItsPool()
     {
         Engine.Templates.Register("Spark", () => new SceneObject("Spark").AddComponent<Spark>().SceneObject);
-        Spark template = Engine.Templates.Get<Spark>("Spark");
+        Spark template = Engine.Templates.Find<Spark>("Spark")!;
         ComponentPool pool = ComponentPoolFactory.Create(template, 1, false);
         Assert.True(pool.Spawn()!.IsActiveAndEnabled);
 

@@ -5,7 +5,9 @@ public sealed class SingletonTests : EngineTest
     private static readonly string[] s_SetUp = ["+[First]", "+[Second]"];
     private static readonly string[] s_TearDown = ["-[First]", "-[Second]", "-[App]"];
 
-    private readonly Journal m_Journal = Engine.Shared<Journal>();
+    private readonly Journal m_Journal;
+
+    public SingletonTests() => m_Journal = Engine.Shared<Journal>();
 
     [Fact]
     public void TheFirstReadCreatesOneInstanceThatOutlivesScenesAndCopies()
@@ -16,7 +18,7 @@ public sealed class SingletonTests : EngineTest
 
         App? copy = null;
         Engine.Scenes.Register("next", () => copy = new SceneObject("copy").AddComponent<App>());
-        Engine.Scenes.Load("next");
+        Engine.Scenes.LoadAsync("next");
         Step(2);
 
         Assert.True(copy!.SceneObject.IsDestroyed);
