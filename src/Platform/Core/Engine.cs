@@ -50,6 +50,12 @@ public sealed class Engine : IDisposable
 
     public static ResourceStore Resources => Current.m_Resources;
 
+    public static SpriteLibrary Sprites => Shared<SpriteLibrary>();
+
+    public static MaterialLibrary Materials => Shared<MaterialLibrary>();
+
+    public static RenderSystem Rendering => Shared<RenderSystem>();
+
     /// <summary>Whether the game or the player has asked to quit.</summary>
     public bool IsQuitRequested => m_IsQuitRequested || m_Backend.IsCloseRequested;
 

@@ -42,6 +42,9 @@ public sealed class SceneObject : EngineObject
 
     internal bool IsPersistent { get; private set; }
 
+    /// <summary>The enabled sorting group on this object, kept here for the sort that every frame makes.</summary>
+    internal SortingGroup? SortingGroup { get; set; }
+
     internal bool IsAwaitingWake { get; set; }
 
     internal bool IsTornDown { get; private set; }

@@ -9,11 +9,12 @@ public sealed class HeadlessBackend : IBackend
 
     public bool IsCloseRequested { get; set; }
 
+    /// <summary>What the last frame would have drawn.</summary>
+    public DrawList LastFrame { get; private set; } = new();
+
     public float BeginFrame() => FrameDuration;
 
-    public void Present()
-    {
-    }
+    public void Present() => LastFrame = Engine.Rendering.BuildDrawList();
 
     public void Dispose()
     {
