@@ -9,7 +9,8 @@ EXTENSION_LOOKUP = 9
 SMALLEST_ADJUSTMENT = 8
 
 # A `kern` table holds about 10,900 pairs, so only the alphabets of the game's languages are kerned.
-KERNED_CHARACTERS = "".join(map(chr, [*range(0x21, 0x7F), *range(0xBF, 0x100)])) + "ĄąĆćĘęŁłŃńŚśŹźŻżŒœ‘’“”„«»¡"
+KERNED_CHARACTERS = "".join(map(chr, [*range(0x21, 0x7F), *range(0xBF, 0x100)]))
+KERNED_CHARACTERS += "ĄąĆćĘęŁłŃńŚśŹźŻżŒœ‘’“”„«»¡"
 
 
 def pair_subtables(font):
