@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Raylib_cs;
 
 namespace Tovrana.Platform.Raylib;
@@ -10,47 +9,54 @@ public sealed class RaylibBackend : IBackend
     public static readonly Vector2Int DEFAULT_SIZE = new(1280, 720);
     public static readonly Vector2Int MINIMUM_SIZE = new(640, 360);
 
-    private long m_FrameStart = Stopwatch.GetTimestamp();
+    private const string ICON = "Icon.png";
+
+    private readonly RaylibWindow m_Window;
+    private readonly RaylibAudio m_Audio = new();
+    private readonly Action m_Poll;
+    private bool m_HasBegun;
     private Action<Screenshot>? m_Capture;
 
     public RaylibBackend()
     {
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Rl.InitWindow(DEFAULT_SIZE.X, DEFAULT_SIZE.Y, TITLE);
-        if (!Rl.IsWindowReady())
-        {
-            throw new InvalidOperationException("The window cannot be opened: a display with OpenGL 3.3 is needed.");
-        }
-
-        Rl.SetWindowMinSize(MINIMUM_SIZE.X, MINIMUM_SIZE.Y);
-        Rl.SetExitKey(KeyboardKey.Null);
+        m_Window = new RaylibWindow(TITLE, DEFAULT_SIZE, MINIMUM_SIZE);
+        m_Poll = new RaylibInput(Input).Poll;
     }
-
-    public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>When set, frames last this long in game time and run unpaced: for reproducible screenshots.</summary>
     public float? FixedFrameDuration { get; set; }
 
-    public Vector2Int ScreenSize => new(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+    public Vector2Int ScreenSize => m_Window.Size;
 
     public bool IsCloseRequested { get; private set; }
+
+    /// <summary>Filled from the hardware; a smoke scenario may add scripted input to it.</summary>
+    public InputQueue Input { get; } = new();
+
+    public IAudioOutput Audio => m_Audio;
+
+    public IDisplayDevice Display => m_Window;
+
+    public IHostSystem Host { get; } = new DesktopHost();
 
     /// <summary>Hands the next frame drawn to <paramref name="receive"/>.</summary>
     public void CaptureNextFrame(Action<Screenshot> receive) => m_Capture = receive;
 
     public float BeginFrame()
     {
-        if (FixedFrameDuration == null)
+        if (!m_HasBegun)
         {
-            WaitForNextFrame();
+            OpenWindow();
         }
 
-        long now = Stopwatch.GetTimestamp();
-        float duration = (float)Stopwatch.GetElapsedTime(m_FrameStart, now).TotalSeconds;
-        m_FrameStart = now;
+        if (FixedFrameDuration == null)
+        {
+            m_Window.Pacer.Wait(m_Poll);
+        }
 
-        Rl.PollInputEvents();
+        float duration = m_Window.Pacer.StartFrame();
+        m_Poll();
         IsCloseRequested |= Rl.WindowShouldClose();
         return FixedFrameDuration ?? Math.Min(duration, Clock.MaxDeltaTime);
     }
@@ -67,14 +73,20 @@ public sealed class RaylibBackend : IBackend
         Rl.SwapScreenBuffer();
     }
 
-    public void Dispose() => Rl.CloseWindow();
-
-    private void WaitForNextFrame()
+    public void Dispose()
     {
-        double remaining = 1.0 / TargetFrameRate - Stopwatch.GetElapsedTime(m_FrameStart).TotalSeconds;
-        if (remaining > 0)
+        m_Audio.Dispose();
+        m_Window.Dispose();
+    }
+
+    private void OpenWindow()
+    {
+        m_HasBegun = true;
+        if (Engine.Resources.Resolve(ICON) is { } icon)
         {
-            Rl.WaitTime(remaining);
+            m_Window.SetIcon(icon);
         }
+
+        m_Window.Show();
     }
 }

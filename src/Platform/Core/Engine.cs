@@ -14,6 +14,7 @@ public sealed class Engine : IDisposable
     private readonly SceneLoader m_Scenes = new();
     private readonly TemplateRegistry m_Templates = new();
     private readonly ResourceStore m_Resources;
+    private readonly Devices m_Devices;
     private readonly Dictionary<Type, object> m_Shared = [];
     private double m_FixedTimeOwed;
     private bool m_IsQuitRequested;
@@ -32,6 +33,7 @@ public sealed class Engine : IDisposable
         m_Backend = backend;
         m_Options = options;
         m_Resources = new ResourceStore(options.ContentRoot);
+        m_Devices = new Devices(backend, m_Resources, options.DataFolder);
         Clock.Reset();
     }
 
@@ -55,6 +57,20 @@ public sealed class Engine : IDisposable
     public static MaterialLibrary Materials => Shared<MaterialLibrary>();
 
     public static RenderSystem Rendering => Shared<RenderSystem>();
+
+    public static InputService Input => Current.m_Devices.Input;
+
+    public static AudioService Audio => Current.m_Devices.Audio;
+
+    public static SaveStore Saves => Current.m_Devices.Saves;
+
+    public static DisplayService Display => Current.m_Devices.Display;
+
+    public static HapticsService Haptics => Current.m_Devices.Haptics;
+
+    public static AchievementService Achievements => Current.m_Devices.Achievements;
+
+    public static ApplicationService Application => Current.m_Devices.Application;
 
     /// <summary>Whether the game or the player has asked to quit.</summary>
     public bool IsQuitRequested => m_IsQuitRequested || m_Backend.IsCloseRequested;
@@ -95,6 +111,7 @@ public sealed class Engine : IDisposable
     public void Step()
     {
         Clock.Advance(m_Backend.BeginFrame());
+        m_Devices.BeginFrame();
         m_Scenes.LoadRequested();
 
         m_World.Update();
@@ -102,6 +119,7 @@ public sealed class Engine : IDisposable
         RunFixedSteps();
         m_World.LateUpdate();
         m_World.DestroyDoomed();
+        m_Devices.EndFrame();
 
         m_Backend.Present();
     }
@@ -118,6 +136,7 @@ public sealed class Engine : IDisposable
         try
         {
             m_World.Quit();
+            m_Devices.Close();
         }
         finally
         {

@@ -9,6 +9,14 @@ public interface IBackend : IDisposable
     /// <summary>Whether the player asked to close the window.</summary>
     bool IsCloseRequested { get; }
 
+    InputQueue Input { get; }
+
+    IAudioOutput Audio { get; }
+
+    IDisplayDevice Display { get; }
+
+    IHostSystem Host { get; }
+
     /// <summary>Waits until the next frame is due, polls the devices and returns the frame's duration.</summary>
     float BeginFrame();
 

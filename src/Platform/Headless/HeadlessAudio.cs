@@ -1,0 +1,31 @@
+namespace Tovrana.Platform;
+
+/// <summary>A sound device that keeps a record in place of making a noise.</summary>
+public sealed class HeadlessAudio : IAudioOutput
+{
+    /// <summary>False is a machine without a sound card.</summary>
+    public bool HasDevice { get; set; } = true;
+
+    /// <summary>How many seconds every sound lasts, other than loops and music.</summary>
+    public float ClipDuration { get; set; } = 1f;
+
+    /// <summary>Every request, oldest first. A test may clear it.</summary>
+    public List<RecordedVoice> Voices { get; } = [];
+
+    public IReadOnlyList<string> PlayedIds => [.. Voices.Select(voice => voice.Id)];
+
+    public IReadOnlyList<string> PlayingIds => [.. Voices.Where(voice => voice.IsPlaying).Select(voice => voice.Id)];
+
+    bool IAudioOutput.Open() => HasDevice;
+
+    void IAudioOutput.Prepare(IEnumerable<AudioItem> items)
+    {
+    }
+
+    IVoice IAudioOutput.Start(AudioItem item, float gain, bool isMusic)
+    {
+        float duration = item.Loop || isMusic ? float.PositiveInfinity : ClipDuration;
+        Voices.Add(new RecordedVoice(item.Id, isMusic, gain, duration));
+        return Voices[^1];
+    }
+}
