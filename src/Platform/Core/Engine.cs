@@ -58,6 +58,8 @@ public sealed class Engine : IDisposable
 
     public static RenderSystem Rendering => Shared<RenderSystem>();
 
+    public static UISystem UI => Shared<UISystem>();
+
     public static InputService Input => Current.m_Devices.Input;
 
     public static AudioService Audio => Current.m_Devices.Audio;
@@ -113,12 +115,14 @@ public sealed class Engine : IDisposable
         Clock.Advance(m_Backend.BeginFrame());
         m_Devices.BeginFrame();
         m_Scenes.LoadRequested();
+        UI.BeginFrame();
 
         m_World.Update();
         m_World.Routines.ResumeDue();
         RunFixedSteps();
         m_World.LateUpdate();
         m_World.DestroyDoomed();
+        UI.EndFrame();
         m_Devices.EndFrame();
 
         m_Backend.Present();
