@@ -18,7 +18,7 @@ public sealed unsafe class Screenshot(int width, int height, uint[] pixels)
     {
         fixed (uint* data = pixels)
         {
-            var image = new Image
+            var image = new Raylib_cs.Image
             {
                 Data = data,
                 Width = width,
@@ -35,7 +35,7 @@ public sealed unsafe class Screenshot(int width, int height, uint[] pixels)
 
     internal static Screenshot OfScreen()
     {
-        Image image = Rl.LoadImageFromScreen();
+        Raylib_cs.Image image = Rl.LoadImageFromScreen();
         uint[] pixels = new ReadOnlySpan<uint>(image.Data, image.Width * image.Height).ToArray();
         Rl.UnloadImage(image);
         return new Screenshot(image.Width, image.Height, pixels);

@@ -43,7 +43,7 @@ internal sealed class RaylibWindow : IDisplayDevice, IDisposable
 
     public void SetIcon(string file)
     {
-        Image icon = Rl.LoadImage(file);
+        Raylib_cs.Image icon = Rl.LoadImage(file);
         if (Rl.IsImageValid(icon))
         {
             Rl.ImageFormat(ref icon, PixelFormat.UncompressedR8G8B8A8);
