@@ -21,7 +21,7 @@ public sealed class RaylibBackend : IBackend
     {
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         m_Window = new RaylibWindow(TITLE, DEFAULT_SIZE, MINIMUM_SIZE);
-        m_Poll = new RaylibInput(Input).Poll;
+        m_Poll = new RaylibInput(Input, m_Window).Poll;
     }
 
     /// <summary>When set, frames last this long in game time and run unpaced: for reproducible screenshots.</summary>

@@ -18,10 +18,6 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
         return Rl.IsAudioDeviceReady();
     }
 
-    public void Prepare(IEnumerable<AudioItem> items)
-    {
-    }
-
     public IVoice? Start(AudioItem item, float gain, bool isMusic)
     {
         if (item.Clip is not { } clip || m_BrokenClips.Contains(clip))

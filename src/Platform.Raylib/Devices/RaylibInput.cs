@@ -3,16 +3,9 @@ using Raylib_cs;
 namespace Tovrana.Platform.Raylib;
 
 /// <summary>Turns what Raylib knows of the keyboard, the mouse and the pads into queued changes.</summary>
-internal sealed class RaylibInput(InputQueue queue)
+internal sealed class RaylibInput(InputQueue queue, RaylibWindow window)
 {
     private const int MAX_PADS = 4;
-
-    private static readonly (MouseButton Ours, Raylib_cs.MouseButton Theirs)[] s_MouseButtons =
-    [
-        (MouseButton.Left, Raylib_cs.MouseButton.Left),
-        (MouseButton.Right, Raylib_cs.MouseButton.Right),
-        (MouseButton.Middle, Raylib_cs.MouseButton.Middle),
-    ];
 
     private static readonly (PadButton Ours, GamepadButton Theirs)[] s_PadButtons =
     [
@@ -34,9 +27,10 @@ internal sealed class RaylibInput(InputQueue queue)
 
     private static readonly PadAxis[] s_Axes = Enum.GetValues<PadAxis>();
 
+    private readonly X11ButtonEvents m_WaitingButtons = new();
     private readonly List<KeyCode> m_HeldKeys = [];
     private readonly List<int> m_Pads = [];
-    private readonly bool[] m_IsMouseButtonDown = new bool[s_MouseButtons.Length];
+    private readonly bool[] m_IsMouseButtonDown = new bool[(int)MouseButton.Middle + 1];
     private readonly bool[] m_IsPadButtonDown = new bool[s_PadButtons.Length];
     private readonly float[] m_AxisValues = new float[s_Axes.Length];
     private Vector2 m_MousePosition;
@@ -44,6 +38,12 @@ internal sealed class RaylibInput(InputQueue queue)
     /// <summary>Takes in the window's events. It may be called any number of times in a frame.</summary>
     public void Poll()
     {
+        foreach (X11ButtonEvents.Change change in m_WaitingButtons.Peek())
+        {
+            MoveMouse(change.Position);
+            SetMouseButton(change.Button, change.IsDown);
+        }
+
         Rl.PollInputEvents();
         PollKeys();
         PollMouse();
@@ -103,14 +103,10 @@ internal sealed class RaylibInput(InputQueue queue)
 
     private void PollMouse()
     {
-        PollMousePosition();
-        for (int i = 0; i < s_MouseButtons.Length; i++)
-        {
-            if (Changes<bool>(ref m_IsMouseButtonDown[i], Rl.IsMouseButtonDown(s_MouseButtons[i].Theirs)))
-            {
-                queue.Set(s_MouseButtons[i].Ours, m_IsMouseButtonDown[i]);
-            }
-        }
+        MoveMouse(Rl.GetMousePosition());
+        SetMouseButton(MouseButton.Left, Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Left));
+        SetMouseButton(MouseButton.Right, Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Right));
+        SetMouseButton(MouseButton.Middle, Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Middle));
 
         Vector2 wheel = Rl.GetMouseWheelMoveV();
         if (wheel != Vector2.Zero)
@@ -119,13 +115,28 @@ internal sealed class RaylibInput(InputQueue queue)
         }
     }
 
-    private void PollMousePosition()
+    private void MoveMouse(Vector2 fromTopLeft)
     {
-        Vector2 fromTop = Rl.GetMousePosition();
-        var position = new Vector2(fromTop.X, Rl.GetScreenHeight() - 1 - fromTop.Y);
-        if (Changes(ref m_MousePosition, position))
+        if (!Changes(ref m_MousePosition, fromTopLeft with { Y = window.Size.Y - 1 - fromTopLeft.Y }))
         {
-            queue.MoveMouse(position);
+            return;
+        }
+
+        if (window.IsSettling)
+        {
+            queue.PlaceMouse(m_MousePosition);
+        }
+        else
+        {
+            queue.MoveMouse(m_MousePosition);
+        }
+    }
+
+    private void SetMouseButton(MouseButton button, bool isDown)
+    {
+        if (Changes(ref m_IsMouseButtonDown[(int)button], isDown))
+        {
+            queue.Set(button, isDown);
         }
     }
 

@@ -10,10 +10,13 @@ internal sealed class RaylibWindow : IDisplayDevice, IDisposable
     /// <summary>With vertical sync the monitor sets the pace, and a cap at exactly its rate would miss refreshes.</summary>
     private const double VSYNC_HEADROOM = 1.02;
 
+    private const double SETTLING_SECONDS = 1;
+
     private readonly Vector2Int m_MinimumSize;
     private FullScreenMode m_Mode = FullScreenMode.Windowed;
     private Resolution m_DesktopMode;
     private bool m_IsShown;
+    private double m_SettledAt;
 
     public RaylibWindow(string title, Vector2Int size, Vector2Int minimumSize)
     {
@@ -32,6 +35,9 @@ internal sealed class RaylibWindow : IDisplayDevice, IDisposable
     public FramePacer Pacer { get; } = new();
 
     public Vector2Int Size => new(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+
+    /// <summary>True shortly after a change of size or mode, while the window still shifts under the mouse.</summary>
+    public bool IsSettling => Rl.GetTime() < m_SettledAt;
 
     public Resolution Monitor => m_Mode == FullScreenMode.ExclusiveFullScreen ? m_DesktopMode : ReadMonitorMode();
 
@@ -73,6 +79,7 @@ internal sealed class RaylibWindow : IDisplayDevice, IDisposable
         Rl.SetWindowPosition((int)corner.X, (int)corner.Y);
         Show();
         EnterMode(mode);
+        m_SettledAt = Rl.GetTime() + SETTLING_SECONDS;
     }
 
     public void SetPacing(int frameRate, bool isVSyncOn)

@@ -21,7 +21,6 @@ public sealed class AudioService
         if (output.Open())
         {
             m_Output = output;
-            output.Prepare(Config.Items.Values);
         }
         else
         {

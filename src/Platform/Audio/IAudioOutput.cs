@@ -6,9 +6,6 @@ public interface IAudioOutput
     /// <summary>Opens the sound device; false when there is none.</summary>
     bool Open();
 
-    /// <summary>Says which items there are, so that their clips can be made ready before they are asked for.</summary>
-    void Prepare(IEnumerable<AudioItem> items);
-
     /// <summary>Starts the item's clip over whatever is playing; none when it cannot be played.</summary>
     IVoice? Start(AudioItem item, float gain, bool isMusic);
 }

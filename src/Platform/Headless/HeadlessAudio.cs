@@ -18,10 +18,6 @@ public sealed class HeadlessAudio : IAudioOutput
 
     bool IAudioOutput.Open() => HasDevice;
 
-    void IAudioOutput.Prepare(IEnumerable<AudioItem> items)
-    {
-    }
-
     IVoice IAudioOutput.Start(AudioItem item, float gain, bool isMusic)
     {
         float duration = item.Loop || isMusic ? float.PositiveInfinity : ClipDuration;
