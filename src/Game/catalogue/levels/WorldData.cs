@@ -27,6 +27,9 @@ public sealed class WorldData : DataAsset
     /// <summary>The story shown after the world's last level.</summary>
     public StoryData? FinalStory => m_FinalStory;
 
+    /// <summary>The number shown to the player, from 1; 0 for a stranger, and -1 while no game is running.</summary>
+    public int Index => Engine.IsRunning ? (AppManager.Instance.LevelSelectData?.GetWorldIndex(this) ?? -1) + 1 : -1;
+
     public bool IsCreditsWorld => m_IsCreditsWorld;
     public LevelData? FirstLevel => m_Levels.FirstOrDefault();
     public LevelData? LastLevel => m_Levels.LastOrDefault();
