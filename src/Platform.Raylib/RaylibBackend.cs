@@ -12,6 +12,7 @@ public sealed class RaylibBackend : IBackend
     private const string ICON = "Icon.png";
 
     private readonly RaylibWindow m_Window;
+    private readonly DrawListRenderer m_Renderer;
     private readonly RaylibAudio m_Audio = new();
     private readonly Action m_Poll;
     private bool m_HasBegun;
@@ -21,6 +22,7 @@ public sealed class RaylibBackend : IBackend
     {
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         m_Window = new RaylibWindow(TITLE, DEFAULT_SIZE, MINIMUM_SIZE);
+        m_Renderer = new DrawListRenderer();
         m_Poll = new RaylibInput(Input, m_Window).Poll;
     }
 
@@ -63,11 +65,9 @@ public sealed class RaylibBackend : IBackend
 
     public void Present()
     {
-        Rl.BeginDrawing();
-        Rl.ClearBackground(Raylib_cs.Color.Black);
+        m_Renderer.Draw(Engine.Rendering.BuildDrawList(), Engine.Rendering.TextureFiltering);
 
         // Not EndDrawing: it would also save a screenshot on F12, and poll input before its wait rather than after.
-        Rlgl.DrawRenderBatchActive();
         m_Capture?.Invoke(Screenshot.OfScreen());
         m_Capture = null;
         Rl.SwapScreenBuffer();
@@ -76,6 +76,7 @@ public sealed class RaylibBackend : IBackend
     public void Dispose()
     {
         m_Audio.Dispose();
+        m_Renderer.Dispose();
         m_Window.Dispose();
     }
 

@@ -14,6 +14,7 @@ public sealed class RenderSystem
     private readonly List<Renderer> m_Renderers = [];
     private readonly RendererSorter m_Sorter = new();
     private readonly DrawList m_List = new();
+    private readonly List<Texture> m_Preloads = [];
     private uint m_Age;
 
     public TextureFiltering TextureFiltering { get; set; } = TextureFiltering.Trilinear;
@@ -25,10 +26,14 @@ public sealed class RenderSystem
     /// <summary>For particles. Its seed is fixed, so that screenshots can be reproduced.</summary>
     internal Random Random { get; } = new(1);
 
+    /// <summary>Has a texture loaded in the background, so that the frame which first shows it does not wait.</summary>
+    public void Preload(Texture texture) => m_Preloads.Add(texture);
+
     /// <summary>Draws the world for each camera with a target, then for the main camera, then the overlays.</summary>
     public DrawList BuildDrawList()
     {
-        m_List.Clear();
+        m_List.BeginFrame(m_Preloads);
+        m_Preloads.Clear();
         m_Sorter.Sort(m_Renderers);
         foreach (Camera camera in Cameras)
         {

@@ -30,10 +30,8 @@ public sealed class PngTexture : Texture
         }
     }
 
-    /// <summary>
-    /// Decodes the file into rows of straight RGBA from the top, and keeps nothing. A damaged file gives a logged
-    /// error and a transparent picture.
-    /// </summary>
+    /// <summary>Decodes the file into rows of straight RGBA from the top. Any thread may call it.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged or gone.</exception>
     public byte[] Decode()
     {
         try
@@ -46,8 +44,7 @@ public sealed class PngTexture : Texture
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             // The decoder has no exception type of its own.
-            Log.Error($"The texture {Name} cannot be decoded: {e.Message}");
-            return new byte[Width * Height * 4];
+            throw new InvalidDataException($"The texture {Name} cannot be decoded: {e.Message}", e);
         }
     }
 

@@ -22,6 +22,8 @@ public sealed partial class DrawList
     private readonly List<DrawPass> m_Passes = [];
     private readonly List<MaskShape> m_MaskShapes = [];
     private readonly List<DrawItem> m_Items = [];
+    private readonly List<Texture> m_Textures = [];
+    private readonly List<Texture> m_Preloads = [];
     private MaskTest m_SharedMasks;
     private MaskTest m_Mask;
     private MaterialProperties? m_Overrides;
@@ -33,6 +35,12 @@ public sealed partial class DrawList
     public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(m_Passes);
 
     public ReadOnlySpan<MaskShape> MaskShapes => CollectionsMarshal.AsSpan(m_MaskShapes);
+
+    /// <summary>Every texture that is drawn with or into, once.</summary>
+    public ReadOnlySpan<Texture> Textures => CollectionsMarshal.AsSpan(m_Textures);
+
+    /// <summary>Textures that the backend should start to load for later frames.</summary>
+    public ReadOnlySpan<Texture> Preloads => CollectionsMarshal.AsSpan(m_Preloads);
 
     /// <summary>The renderers that added anything, back to front.</summary>
     public IReadOnlyList<DrawItem> Items => m_Items;
@@ -83,16 +91,19 @@ public sealed partial class DrawList
         Vector4 limits = GetLimits(sprite, part);
         if (material?.Shader == ShaderKind.Outline)
         {
-            Vector2 reach = new(material.InsideOutlineWidth, material.InsideOutlineWidth + material.OutsideOutlineWidth);
-            state.OutlineReach = reach * sprite.PixelsPerUnit;
+            float inside = material.InsideOutlineWidth;
+            state.OutlineReach = new Vector2(inside, inside + material.OutsideOutlineWidth) * sprite.PixelsPerUnit;
             MakeRoomForOutline(state.OutlineReach.Y, sprite, ref part, ref area);
         }
 
         Append(state, MakeQuad(pose, area, GetUv(sprite, part), limits, tint));
     }
 
-    internal void Clear()
+    internal void BeginFrame(List<Texture> preloads)
     {
+        m_Preloads.Clear();
+        m_Preloads.AddRange(preloads);
+        m_Textures.Clear();
         m_Quads.Clear();
         m_Batches.Clear();
         m_Passes.Clear();
@@ -179,6 +190,15 @@ public sealed partial class DrawList
         Facing = Matrix4x4.CreateFromQuaternion(camera?.Transform.Rotation ?? Quaternion.Identity);
         m_SharedMasks = new MaskTest(MaskInteraction.None, m_MaskShapes.Count, 0);
         m_Passes.Add(pass with { FirstBatch = m_Batches.Count });
+        Use(pass.Target);
+    }
+
+    private void Use(Texture? texture)
+    {
+        if (texture != null && !m_Textures.Contains(texture))
+        {
+            m_Textures.Add(texture);
+        }
     }
 
     private void AddMaskShapes(List<SpriteMask> masks, bool shared)
@@ -189,6 +209,7 @@ public sealed partial class DrawList
             {
                 mask.ShapeIndex = m_MaskShapes.Count;
                 m_MaskShapes.Add(new MaskShape(sprite.Texture, m_Quads.Count));
+                Use(sprite.Texture);
                 Vector4 limits = GetLimits(sprite, s_Whole);
                 m_Quads.Add(MakeQuad(mask.Transform.LocalToWorld, sprite.Bounds, sprite.Uv, limits, uint.MaxValue));
             }
@@ -248,6 +269,7 @@ public sealed partial class DrawList
         {
             m_Batches.Add(new DrawBatch(state, m_Quads.Count, 0));
             pass.BatchCount++;
+            Use(state.Texture);
         }
 
         CollectionsMarshal.AsSpan(m_Batches)[^1].QuadCount++;
