@@ -76,7 +76,8 @@ vec4 shade()
 
 vec4 shade()
 {
-    float depth = texture(picture, uv).a - 0.5;
+    // The limits carry the value at which the edge lies.
+    float depth = texture(picture, uv).a - limits.x;
     return vec4(clamp(depth / max(length(vec2(dFdx(depth), dFdy(depth))), 1e-4) + 0.5, 0.0, 1.0));
 }
 

@@ -12,7 +12,7 @@ public enum ShaderKind
     /// <summary>The silhouette, grown in "_InsideOutlineColor" and further in "_OutsideOutlineColor".</summary>
     Outline,
 
-    /// <summary>Alpha holds the distance to an edge, which lies at one half: shapes stay sharp at any size.</summary>
+    /// <summary>Alpha holds the distance to an edge, so shapes stay sharp at any size. Text uses it.</summary>
     DistanceField,
 
     /// <summary>No texture: what lies within 1 of the texture coordinates' origin. Lines and dots use it.</summary>
