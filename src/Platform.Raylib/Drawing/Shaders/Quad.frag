@@ -17,10 +17,14 @@ out vec4 result;
 // Leans towards the larger mipmap, which keeps line art crisp.
 const float SHARPNESS = -0.5;
 
-// Stays as far inside the sprite as the filter reaches: neighbours never leak in, and abutting quads show no seam.
+// The pixels around a sprite in an atlas that repeat its edge. A sprite at the texture's own edge has none.
+const float GUTTER = 2.0;
+
+// Keeps the filter within the sprite and its gutter: neighbours never leak in, and abutting quads show no seam.
 vec4 sampleSprite()
 {
-    vec2 inset = min(max(texel * 0.5, fwidth(uv) * 0.75), (limits.zw - limits.xy) * 0.5);
+    vec2 reach = fwidth(uv) * 0.75 - texel * GUTTER * sign(max(limits.xy, 0.0));
+    vec2 inset = min(max(texel * 0.5, reach), (limits.zw - limits.xy) * 0.5);
     return texture(picture, clamp(uv, limits.xy + inset, limits.zw - inset), SHARPNESS);
 }
 
