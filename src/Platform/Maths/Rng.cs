@@ -22,6 +22,19 @@ public static class Rng
     public static int Range(int min, int maxExclusive) =>
         maxExclusive <= min ? min : (int)(min + (long)(Next() % (ulong)((long)maxExclusive - min)));
 
+    /// <summary>A point evenly distributed over the ball of radius 1.</summary>
+    public static Vector3 InsideUnitSphere()
+    {
+        Vector3 point;
+        do
+        {
+            point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+        }
+        while (point.LengthSquared() > 1f);
+
+        return point;
+    }
+
     /// <summary>Fills the buffer from the system's cryptographic source; the seeded sequence is not touched.</summary>
     public static void FillSecure(Span<byte> buffer) => RandomNumberGenerator.Fill(buffer);
 
