@@ -31,7 +31,7 @@ FULL_SCALE = 32767
 WORKERS = 4
 
 # Processors round differently, so a rebuilt clip may differ from the committed one by this much (dB below it).
-REBUILD_TOLERANCE = -30
+REBUILD_TOLERANCE = -50
 
 
 @dataclass(frozen=True)
