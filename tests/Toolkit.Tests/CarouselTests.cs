@@ -70,7 +70,8 @@ public sealed class CarouselTests : EngineTest
     {
         for (int i = 0; i < count; i++)
         {
-            m_Carousel.AddElement(RectTransform.Create("page").Stretch().SceneObject.AddComponent<AUICarouselElement>());
+            RectTransform page = RectTransform.Create("page").Stretch();
+            m_Carousel.AddElement(page.SceneObject.AddComponent<AUICarouselElement>());
         }
 
         m_Carousel.Initialize(true);

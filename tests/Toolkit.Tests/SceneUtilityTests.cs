@@ -33,7 +33,8 @@ public sealed class SceneUtilityTests : EngineTest
         Step();
 
         Assert.Equal(reverse ? 1f : -1f, Vector3.Dot(board.Forward, camera.Forward), 1e-5f);
-        Assert.Equal(1f, Vector3.Dot(board.Up, Vector3.Transform(Billboard.GetAxis(expectedUp), camera.Rotation)), 1e-5f);
+        Vector3 up = Vector3.Transform(Billboard.GetAxis(expectedUp), camera.Rotation);
+        Assert.Equal(1f, Vector3.Dot(board.Up, up), 1e-5f);
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed class VisibilityTests : EngineTest
     [InlineData(false, false, 0f, 0f, "hidden")]
     [InlineData(true, true, 0f, 1f, "shown")]
     [InlineData(true, false, 0f, 0f)]
-    public void InitializingSetsTheOpacityAtOnce(bool fade, bool visible, float first, float last, params string[] events)
+    public void InitializingSetsTheOpacityAtOnce(
+        bool fade, bool visible, float first, float last, params string[] events)
     {
         Panel panel = MakePanel(fade);
         panel.Initialize(visible);

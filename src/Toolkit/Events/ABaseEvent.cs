@@ -11,7 +11,7 @@ public abstract class ABaseEvent
     private readonly List<Delegate?> m_Actions = [];
     private Stack<int>? m_FreedPlaces;
 
-    /// <summary>The snapshots of the raises under way, the innermost last. Reused, so raising does not allocate.</summary>
+    /// <summary>The snapshots of the raises under way, the innermost last. Reused: a raise allocates nothing.</summary>
     private List<Delegate?>? m_Snapshots;
 
     public void ClearListeners()
