@@ -27,6 +27,9 @@ internal sealed class AssetBinder(AssetDatabase database, AssetReport report)
         }
     }
 
+    private static bool IsGivenByName(Type type) => type.IsEnum || type == typeof(Sprite)
+        || type.IsAssignableTo(typeof(DataAsset)) || type.IsAssignableTo(typeof(EngineObject));
+
     private static Type[]? ArgumentsOf(Type type, Type generic) => type.GetInterfaces()
         .FirstOrDefault(face => face.IsGenericType && face.GetGenericTypeDefinition() == generic)?.GenericTypeArguments;
 
@@ -50,6 +53,10 @@ internal sealed class AssetBinder(AssetDatabase database, AssetReport report)
         return list;
     }
 
+    /// <summary>The frames "name/0", "name/1" and so on, or the one sprite of that very name.</summary>
+    private static List<Sprite> ReadFrames(string name) =>
+        Engine.Sprites.Find(name) is { } single ? [single] : Engine.Sprites.FindFrames(name);
+
     private void SetField(object target, FieldInfo field, JsonElement json, string path)
     {
         if (Read(field.FieldType, json, path) is { } value)
@@ -66,7 +73,7 @@ internal sealed class AssetBinder(AssetDatabase database, AssetReport report)
             return reader.Read(json) ?? Expected(reader.Expected, path);
         }
 
-        if (type.IsEnum || IsReference(type))
+        if (IsGivenByName(type))
         {
             return AssetValues.ReadText(json) is { } name ? Resolve(type, name, path) : Expected("a name", path);
         }
@@ -81,9 +88,6 @@ internal sealed class AssetBinder(AssetDatabase database, AssetReport report)
             : ReadRecord(type, json, path);
     }
 
-    private static bool IsReference(Type type) =>
-        type.IsAssignableTo(typeof(DataAsset)) || type.IsAssignableTo(typeof(EngineObject));
-
     private object? Resolve(Type type, string name, string path)
     {
         if (type.IsAssignableTo(typeof(DataAsset)))
@@ -91,17 +95,17 @@ internal sealed class AssetBinder(AssetDatabase database, AssetReport report)
             return database.TryResolve(name, type, out DataAsset? asset) ? asset : Missing(type.Name, name, path);
         }
 
-        if (type.IsEnum)
+        if (type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component)))
         {
-            return AssetValues.ReadEnum(type, name) ?? Missing(type.Name, name, path);
+            SceneObject? root = Engine.Templates.Find(name);
+            object? part = type == typeof(SceneObject) ? root : root?.Components.FirstOrDefault(type.IsInstanceOfType);
+            return part ?? Missing($"{type.Name} template", name, path);
         }
 
-        SceneObject? template = Engine.Templates.Find(name);
-        object? found = type == typeof(SceneObject)
-            ? template
-            : template?.GetComponentsInChildren<Component>(includeInactive: true)
-                .Find(component => component.SceneObject == template && type.IsInstanceOfType(component));
-        return found ?? Missing($"{type.Name} template", name, path);
+        object? found = type == typeof(Sprite) ? Engine.Sprites.Find(name)
+            : type == typeof(Material) ? Engine.Materials.Find(name)
+            : AssetValues.ReadEnum(type, name);
+        return found ?? Missing(type.Name, name, path);
     }
 
     private object? ReadTable(Type type, Type keyType, Type valueType, JsonElement json, string path)
@@ -127,6 +131,13 @@ internal sealed class AssetBinder(AssetDatabase database, AssetReport report)
 
     private object? ReadList(Type type, Type itemType, JsonElement json, string path)
     {
+        if (itemType == typeof(Sprite) && AssetValues.ReadText(json) is { } name)
+        {
+            return ReadFrames(name) is { Count: > 0 } frames
+                ? MakeList(type, itemType, frames)
+                : Missing("Sprite or run of frames", name, path);
+        }
+
         if (json.ValueKind != JsonValueKind.Array)
         {
             return Expected("a list", path);

@@ -6,6 +6,7 @@ public sealed class LevelList : DataAsset
     public List<WorldData> Worlds = [];
     public List<LevelData> Levels = [];
     public List<WorldPaletteData> Palettes = [];
+    public List<Sprite> SpecialSprites = [];
     public List<LevelData> UnusedLevels = [];
 
     public static LevelList? Instance { get; set; }

@@ -12,6 +12,10 @@ public sealed class WorldPaletteData : DataAsset
     public Color GrassColor;
     public Color BushColor;
     public Color DecorationMaskColor;
+    public Sprite? PavementSprite;
+    public Material? FieldMaterial;
+    public Sprite? DecorationSpriteLeft;
+    public Sprite? DecorationSpriteRight;
 
     // Markers, paths and the kick line.
     public Color NormalMarkerColor = Color.White;

@@ -4,9 +4,12 @@ namespace Tovrana;
 public sealed class StoryData : DataAsset
 {
     internal List<StoryPageData> m_StoryPageData = [];
+    internal Sprite? m_Thumbnail;
 
     public IReadOnlyList<StoryPageData> PageList => m_StoryPageData;
 
+    /// <summary>The picture on the story's level map button.</summary>
+    public Sprite? Thumbnail => m_Thumbnail;
 
     /// <summary>Whether there is nothing to open with; later pages do not count.</summary>
     public bool IsEmpty => m_StoryPageData.Count == 0 || m_StoryPageData[0].IsEmpty;

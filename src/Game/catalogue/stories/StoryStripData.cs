@@ -3,6 +3,7 @@ namespace Tovrana;
 /// <summary>One comic strip: its picture, its place on the page, how it enters and what is heard.</summary>
 public sealed class StoryStripData
 {
+    internal Sprite? m_Sprite;
     internal Vector3 m_Position;
     internal Vector2 m_SizeDelta;
     internal Vector3 m_Angles;
@@ -31,13 +32,16 @@ public sealed class StoryStripData
     {
     }
 
-    public StoryStripData(Vector3 position, Vector2 sizeDelta, Vector3 angles, float delay)
+    public StoryStripData(Sprite? sprite, Vector3 position, Vector2 sizeDelta, Vector3 angles, float delay)
     {
+        m_Sprite = sprite;
         m_Position = position;
         m_SizeDelta = sizeDelta;
         m_Angles = angles;
         m_LoadDelay = delay;
     }
+
+    public Sprite? Sprite => m_Sprite;
 
     /// <summary>The anchored position on the page; z is not used.</summary>
     public Vector3 Position => m_Position;
