@@ -149,6 +149,12 @@ internal sealed class AssetBinder(AssetDatabase database, AssetReport report)
 
     private object? ReadRecord(Type type, JsonElement json, string path)
     {
+        const BindingFlags ANY = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        if (type.IsAbstract || (!type.IsValueType && type.GetConstructor(ANY, []) == null))
+        {
+            return Expected($"no value, as a file cannot hold a {type.Name}", path);
+        }
+
         object record = Create(type);
         if (json.ValueKind == JsonValueKind.Object)
         {
