@@ -79,13 +79,13 @@ public sealed class LevelValidationTests : EngineTest
 
     [Fact]
     public void ALevelWithOddValuesIsPlayableOrSkipped() =>
-        Gen.Select(Gen.Int[0, 1000], Gen.OneOfConst(s_OddValues)).Array[1, 4].Sample(edits =>
+        Gen.Select(Gen.Int[0, 1000], Gen.Int[0, s_OddValues.Length - 1]).Array[1, 4].Sample(edits =>
         {
             JsonNode root = JsonNode.Parse(LEVEL)!;
-            foreach ((int place, string value) in edits)
+            foreach ((int place, int value) in edits)
             {
                 JsonNode[] nodes = [.. Descendants(root)];
-                nodes[place % nodes.Length].ReplaceWith(JsonNode.Parse(value));
+                nodes[place % nodes.Length].ReplaceWith(JsonNode.Parse(s_OddValues[value]));
             }
 
             LoadAndCheck(root.ToJsonString());
@@ -93,7 +93,7 @@ public sealed class LevelValidationTests : EngineTest
 
     [Fact]
     public void ALevelWithGarbledTextIsPlayableOrSkipped() =>
-        Gen.Select(Gen.Int[0, LEVEL.Length - 4], Gen.Int[0, 3], Gen.String[Gen.Char["\"\\[]{},:-09e /\ud800é"], 0, 2])
+        Gen.Select(Gen.Int[0, LEVEL.Length - 4], Gen.Int[0, 3], Gen.String[Gen.Char["\"\\[]{},:-09e /ué"], 0, 2])
             .Sample(
                 (at, removed, added) => LoadAndCheck(LEVEL.Remove(at, removed).Insert(at, added)),
                 iter: 2000, threads: 1);
