@@ -9,11 +9,13 @@ public abstract class EngineBenchmark
 
     protected Engine Host { get; private set; } = null!;
 
+    protected HeadlessBackend Backend { get; } = new();
+
     [GlobalSetup]
     public void StartEngine()
     {
         m_Data = Directory.CreateTempSubdirectory("tovrana-bench-");
-        Host = new Engine(new HeadlessBackend(), new EngineOptions { DataFolder = m_Data.FullName });
+        Host = new Engine(Backend, new EngineOptions { DataFolder = m_Data.FullName });
         Prepare();
         Host.Step(10);
     }

@@ -14,6 +14,7 @@ public sealed class RaylibBackend : IBackend
     private readonly RaylibWindow m_Window;
     private readonly DrawListRenderer m_Renderer;
     private readonly RaylibAudio m_Audio = new();
+    private readonly FramePacer m_Pacer = new();
     private readonly Action m_Poll;
     private bool m_HasBegun;
     private Action<Screenshot>? m_Capture;
@@ -54,10 +55,10 @@ public sealed class RaylibBackend : IBackend
 
         if (FixedFrameDuration == null)
         {
-            m_Window.Pacer.Wait(m_Poll);
+            m_Pacer.Wait(m_Window.FrameInterval, m_Poll);
         }
 
-        float duration = m_Window.Pacer.StartFrame();
+        float duration = m_Pacer.StartFrame();
         m_Poll();
         IsCloseRequested |= Rl.WindowShouldClose();
         return FixedFrameDuration ?? Math.Min(duration, Clock.MaxDeltaTime);

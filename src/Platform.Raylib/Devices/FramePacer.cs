@@ -5,22 +5,19 @@ namespace Tovrana.Platform.Raylib;
 /// <summary>Holds frames to a rate by sleeping.</summary>
 internal sealed class FramePacer
 {
+    private const double POLL_INTERVAL = 0.004;
+
     private readonly Stopwatch m_Watch = Stopwatch.StartNew();
     private double m_Due;
     private double m_FrameStart;
 
-    /// <summary>Seconds from one frame to the next.</summary>
-    public double Interval { get; set; } = 1.0 / 60;
-
     private double Now => m_Watch.Elapsed.TotalSeconds;
 
     /// <summary>Sleeps until the next frame is due, calling <paramref name="poll"/> every few milliseconds.</summary>
-    public void Wait(Action poll)
+    public void Wait(double interval, Action poll)
     {
-        const double POLL_INTERVAL = 0.004;
-
-        // Counted from when the last frame was due, so that oversleeping does not add up; but a stall is not made up for.
-        m_Due = Math.Max(m_Due + Interval, Now);
+        // From when the last frame was due, so that oversleeping does not add up; a stall is not made up for.
+        m_Due = Math.Max(m_Due + interval, Now);
         for (double left = m_Due - Now; left > 0; left = m_Due - Now)
         {
             poll();

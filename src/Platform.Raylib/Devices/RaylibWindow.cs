@@ -17,10 +17,12 @@ internal sealed class RaylibWindow : IDisplayDevice, IDisposable
     private Resolution m_DesktopMode;
     private bool m_IsShown;
     private double m_SettledAt;
+    private double m_FrameInterval;
 
     public RaylibWindow(string title, Vector2Int size, Vector2Int minimumSize)
     {
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        // Without AlwaysRunWindow a minimized game blocks in Raylib, deaf to a request to quit.
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         Rl.InitWindow(size.X, size.Y, title);
         if (!Rl.IsWindowReady())
         {
@@ -32,9 +34,11 @@ internal sealed class RaylibWindow : IDisplayDevice, IDisposable
         Rl.SetExitKey(KeyboardKey.Null);
     }
 
-    public FramePacer Pacer { get; } = new();
+    /// <summary>Seconds from one frame to the next; a minimized game only ticks over.</summary>
+    public double FrameInterval => Rl.IsWindowMinimized() ? Clock.MaxDeltaTime : m_FrameInterval;
 
-    public Vector2Int Size => new(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+    /// <summary>In the mouse's units. A minimized window, which may report no size, keeps the one it had.</summary>
+    public Vector2Int Size => field = ReadSize() is { X: > 0, Y: > 0 } size ? size : field;
 
     /// <summary>True shortly after a change of size or mode, while the window still shifts under the mouse.</summary>
     public bool IsSettling => Rl.GetTime() < m_SettledAt;
@@ -85,7 +89,7 @@ internal sealed class RaylibWindow : IDisplayDevice, IDisposable
     public void SetPacing(int frameRate, bool isVSyncOn)
     {
         bool isLedByMonitor = isVSyncOn && frameRate >= Monitor.RefreshRate.Value - 1;
-        Pacer.Interval = 1 / (frameRate * (isLedByMonitor ? VSYNC_HEADROOM : 1));
+        m_FrameInterval = 1 / (frameRate * (isLedByMonitor ? VSYNC_HEADROOM : 1));
         if (isVSyncOn)
         {
             Rl.SetWindowState(ConfigFlags.VSyncHint);
@@ -97,6 +101,14 @@ internal sealed class RaylibWindow : IDisplayDevice, IDisposable
     }
 
     public void Dispose() => Rl.CloseWindow();
+
+    /// <summary>
+    /// Raylib's screen size is stale when a full screen came out at another size than was asked for; its render size
+    /// is right, except on macOS, where that counts Retina pixels.
+    /// </summary>
+    private static Vector2Int ReadSize() => OperatingSystem.IsMacOS()
+        ? new Vector2Int(Rl.GetScreenWidth(), Rl.GetScreenHeight())
+        : new Vector2Int(Rl.GetRenderWidth(), Rl.GetRenderHeight());
 
     private static Resolution ReadMonitorMode()
     {

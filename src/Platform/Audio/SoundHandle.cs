@@ -3,6 +3,8 @@ namespace Tovrana.Platform;
 /// <summary>One playing of an audio item. Handles are never reused, so an old one is always safe to stop.</summary>
 public sealed class SoundHandle
 {
+    private const float INAUDIBLE = 1e-4f;
+
     private IVoice? m_Voice;
     private float m_FadeLevel = 1f;
     private float m_FadePerSecond;
@@ -41,7 +43,6 @@ public sealed class SoundHandle
 
     internal void Update(float gain)
     {
-        const float INAUDIBLE = 1e-4f;
         m_FadeLevel -= m_FadePerSecond * Clock.DeltaTime;
         if (m_FadeLevel < INAUDIBLE || m_Voice?.Update(gain * m_FadeLevel) == false)
         {

@@ -10,7 +10,8 @@ internal static class JsonResource
     {
         Guard(path, () =>
         {
-            using var document = JsonDocument.Parse(resources.ReadText(path) ?? throw new JsonException("No such file."));
+            string text = resources.ReadText(path) ?? throw new JsonException("There is no such file.");
+            using var document = JsonDocument.Parse(text);
             int index = 0;
             foreach (JsonElement entry in document.RootElement.Required(arrayName).EnumerateArray())
             {

@@ -30,17 +30,21 @@ internal sealed class PadAxes(ButtonBank buttons)
         return isPushed;
     }
 
-    /// <summary>A stick presses one direction at a time: the one it leans to most when it passes the threshold.</summary>
+    /// <summary>A stick presses one direction at a time: the one it leans to most when none is held.</summary>
     public void UpdateButtons()
     {
         for (var axis = PadAxis.LeftX; axis <= PadAxis.RT; axis++)
         {
-            for (int sign = -1; sign <= 1; sign += 2)
+            ReleaseIfSlack(axis, -1);
+            ReleaseIfSlack(axis, 1);
+        }
+
+        for (var axis = PadAxis.LeftX; axis <= PadAxis.RT; axis++)
+        {
+            float value = m_Values[(int)axis];
+            if (MathF.Abs(value) > PRESS_THRESHOLD && Leads(axis))
             {
-                int slot = ButtonBank.Slot(axis, sign);
-                float push = m_Values[(int)axis] * sign;
-                bool isDown = buttons.IsHeld(slot) ? push > RELEASE_THRESHOLD : push > PRESS_THRESHOLD && Leads(axis);
-                buttons.TrySet(slot, isDown);
+                buttons.TrySet(ButtonBank.Slot(axis, MathF.Sign(value)), true);
             }
         }
     }
@@ -53,6 +57,14 @@ internal sealed class PadAxes(ButtonBank buttons)
         PadAxis.RightY => PadAxis.RightX,
         _ => null,
     };
+
+    private void ReleaseIfSlack(PadAxis axis, int sign)
+    {
+        if (m_Values[(int)axis] * sign <= RELEASE_THRESHOLD)
+        {
+            buttons.TrySet(ButtonBank.Slot(axis, sign), false);
+        }
+    }
 
     private bool Leads(PadAxis axis) => Partner(axis) is not { } other
         || (MathF.Abs(m_Values[(int)axis]) >= MathF.Abs(m_Values[(int)other])

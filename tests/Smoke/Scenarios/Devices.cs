@@ -117,7 +117,9 @@ internal sealed class Devices : Scenario
         Switch(new Vector2Int(1600, 900), FullScreenMode.Windowed, new Vector2Int(1600, 900));
         Switch(new Vector2Int(1280, 720), FullScreenMode.FullScreenWindow, monitor);
         Switch(new Vector2Int(960, 540), FullScreenMode.Windowed, new Vector2Int(960, 540));
-        Switch(monitor, FullScreenMode.ExclusiveFullScreen, monitor);
+
+        // The virtual monitor has one mode only, so that is what a smaller full screen comes out as.
+        Switch(new Vector2Int(1280, 720), FullScreenMode.ExclusiveFullScreen, monitor);
         Engine.Display.SetResolution(1600, 900, FullScreenMode.MaximizedWindow);
         Step(10);
         Switch(new Vector2Int(1280, 720), FullScreenMode.Windowed, new Vector2Int(1280, 720));
