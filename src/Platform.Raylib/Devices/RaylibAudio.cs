@@ -2,10 +2,14 @@ using Raylib_cs;
 
 namespace Tovrana.Platform.Raylib;
 
-/// <summary>The sound device. Music and loops are streamed from their files; other clips are decoded once and kept.</summary>
+/// <summary>
+/// The sound device. Music and loops are streamed from their files; other clips are decoded once and kept.
+/// </summary>
 internal sealed class RaylibAudio : IAudioOutput, IDisposable
 {
-    /// <summary>Samples in each half of a stream's buffer: about 0.37 s, so that music outlasts a level's loading.</summary>
+    /// <summary>
+    /// Samples in each half of a stream's buffer: about 0.37 s, so that music outlasts a level's loading.
+    /// </summary>
     private const int STREAM_BUFFER_SIZE = 16384;
 
     private readonly Dictionary<string, Sound> m_Sounds = [];

@@ -60,7 +60,9 @@ internal sealed class RaylibInput(InputQueue queue, RaylibWindow window)
         _ => ReadTrigger(pad, GamepadAxis.RightTrigger),
     };
 
-    /// <summary>A trigger rests at -1. Exactly 0 is a device without a pad mapping, not a half-pulled trigger.</summary>
+    /// <summary>
+    /// A trigger rests at -1. Exactly 0 is a device without a pad mapping, not a half-pulled trigger.
+    /// </summary>
     private static float ReadTrigger(int pad, GamepadAxis trigger) =>
         Rl.GetGamepadAxisMovement(pad, trigger) is not 0f and float value ? (value + 1f) / 2f : 0f;
 

@@ -7,7 +7,9 @@ internal sealed class RaylibWindow : IDisplayDevice, IDisposable
 {
     private const float MILLIMETRES_PER_INCH = 25.4f;
 
-    /// <summary>With vertical sync the monitor sets the pace, and a cap at exactly its rate would miss refreshes.</summary>
+    /// <summary>
+    /// With vertical sync the monitor sets the pace, and a cap at exactly its rate would miss refreshes.
+    /// </summary>
     private const double VSYNC_HEADROOM = 1.02;
 
     private const double SETTLING_SECONDS = 1;

@@ -27,7 +27,9 @@ public sealed class SoundHandle
 
     public bool IsFadingOut => IsPlaying && m_FadePerSecond > 0f;
 
-    /// <summary>Stops at once or after fading for some seconds. It can shorten a fade under way, not lengthen it.</summary>
+    /// <summary>
+    /// Stops at once or after fading for some seconds. It can shorten a fade under way, not lengthen it.
+    /// </summary>
     public void Stop(float fadeOut = 0f)
     {
         if (fadeOut > 0f)

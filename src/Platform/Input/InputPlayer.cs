@@ -1,6 +1,8 @@
 namespace Tovrana.Platform;
 
-/// <summary>The player's numbered actions, answered from the bindings of the categories that are on. All start off.</summary>
+/// <summary>
+/// The player's numbered actions, answered from the bindings of the categories that are on. All start off.
+/// </summary>
 public sealed class InputPlayer
 {
     private readonly InputBinding[] m_Bindings;

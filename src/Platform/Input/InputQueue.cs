@@ -62,7 +62,9 @@ public sealed class InputQueue
 
     public void Scroll(Vector2 distance) => Add(InputEventKind.Scroll, ControllerType.Mouse, 0, distance);
 
-    /// <summary>Puts a finger down, or moves it if it is down. Finger 0 is also the mouse with its left button.</summary>
+    /// <summary>
+    /// Puts a finger down, or moves it if it is down. Finger 0 is also the mouse with its left button.
+    /// </summary>
     public void Touch(int finger, Vector2 position)
     {
         int slot = ButtonBank.FingerSlot(finger);

@@ -7,7 +7,9 @@ public enum SignInStatus
     Canceled,
 }
 
-/// <summary>The player's achievements, kept in a save file of their own so that clearing progress leaves them.</summary>
+/// <summary>
+/// The player's achievements, kept in a save file of their own so that clearing progress leaves them.
+/// </summary>
 public sealed class AchievementService
 {
     private const string FILE_NAME = "Achievements";
@@ -37,7 +39,9 @@ public sealed class AchievementService
     /// <summary>Starts signing in; the answer comes at the end of the frame.</summary>
     public void SignIn(Action<SignInStatus> onFinished) => m_SignIns.Enqueue(onFinished);
 
-    /// <summary>Reports an achievement as complete, which is harmless to repeat. It waits for signing in to finish.</summary>
+    /// <summary>
+    /// Reports an achievement as complete, which is harmless to repeat. It waits for signing in to finish.
+    /// </summary>
     public void Report(string id)
     {
         if (m_File == null)

@@ -57,7 +57,9 @@ public sealed class SaveStore(string folder)
     public void Copy(string name, string copyName) =>
         Change(name, "copied", () => WriteAtomically(PathOf(copyName), File.ReadAllBytes(PathOf(name)), false));
 
-    /// <summary>Deletes a stored file, if there is one. Open it again afterwards: an open copy keeps its values.</summary>
+    /// <summary>
+    /// Deletes a stored file, if there is one. Open it again afterwards: an open copy keeps its values.
+    /// </summary>
     /// <exception cref="SaveFileException">The file is still there.</exception>
     public void Delete(string name)
     {
@@ -100,7 +102,9 @@ public sealed class SaveStore(string folder)
         }
     }
 
-    /// <summary>The content is on the disk before it gets its name, so a crash leaves the old file or the new.</summary>
+    /// <summary>
+    /// The content is on the disk before it gets its name, so a crash leaves the old file or the new.
+    /// </summary>
     private void WriteAtomically(string path, byte[] content, bool overwrite)
     {
         Directory.CreateDirectory(folder);

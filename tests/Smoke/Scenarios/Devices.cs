@@ -110,7 +110,9 @@ internal sealed class Devices : Scenario
         }
     }
 
-    /// <summary>Maximizing takes a window manager, which the virtual display lacks, so it is only passed through.</summary>
+    /// <summary>
+    /// Maximizing takes a window manager, which the virtual display lacks, so it is only passed through.
+    /// </summary>
     private void CheckWindowModes()
     {
         Vector2Int monitor = Engine.Display.CurrentResolution.Size;
