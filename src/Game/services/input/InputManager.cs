@@ -25,6 +25,7 @@ public sealed class InputManager : AModule
 
     private InputService m_Service = null!;
     private PlatformManager m_Platform = null!;
+    private InputGlyphMap? m_GlyphMap;
     private Vector2 m_PrevMousePosition;
     private Vector2Int m_PrevMoveVector;
     private float m_MoveThrottleTimer;
@@ -37,6 +38,8 @@ public sealed class InputManager : AModule
 
     /// <summary>Answers for the actions of <see cref="InputAction"/>.</summary>
     public InputPlayer Player => m_Service.Player;
+
+    public bool HasGlyphMap => m_GlyphMap != null;
 
     /// <summary>Before the flows, so that they see this frame's device and throttle.</summary>
     protected override int ExecutionOrder => -100;
@@ -116,11 +119,23 @@ public sealed class InputManager : AModule
         _ => 0f,
     };
 
+    public Sprite? GetMouseGlyph(EMouseButton button) => m_GlyphMap?.GetMouseGlyph(button);
+
+    public Sprite? GetKeyboardGlyph(KeyCode key) => m_GlyphMap?.GetKeyboardGlyph(key);
+
+    public string GetKeyboardGlyphLabel(KeyCode key) => m_GlyphMap?.GetKeyboardGlyphLabel(key) ?? "";
+
+    public float GetKeyboardGlyphLabelMaxSize(string label) =>
+        m_GlyphMap?.GetKeyboardGlyphLabelMaxSize(label) ?? InputGlyphMap.DEFAULT_LABEL_SIZE;
+
+    public Sprite? GetGamepadGlyph(EGamepadInputCode code) => m_GlyphMap?.GetGamepadGlyph(code);
+
     protected override void HandleInitialization()
     {
         m_Service = Engine.Input;
         m_Platform = AppManager.Instance.Platform;
         UpdateCurrentDevice();
+        m_GlyphMap = AssetDatabase.Current.Find<InputGlyphMap>(Path.GetFileName(GrassnapConsts.RES_INPUTGLYPHMAP));
     }
 
     protected override void HandleUninitialization() { }

@@ -1,0 +1,5 @@
+using KvTools;
+
+namespace Tovrana;
+
+public sealed class GamepadGlyphDictionary : SerializedListDictionary<EGamepadInputCode, Sprite>;
