@@ -6,7 +6,7 @@ public static class ServiceWidgets
     /// <summary>The height of a glyph, in canvas units, that the sizes of the key labels are made for.</summary>
     public const float GLYPH_HEIGHT = 72f;
 
-    private static readonly Color s_KeyLabelColor = new(0.2f, 0.17f, 0.22f, 1f);
+    private static readonly Color s_KeyLabelColor = Color.FromRgb(0x3B2A2E);
 
     /// <summary>Makes a label follow the language. Without a key it keeps its text until it is given one.</summary>
     public static LocalizedText Localize(this Label label, string key = "") =>

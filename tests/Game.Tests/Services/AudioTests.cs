@@ -1,4 +1,4 @@
-namespace Tovrana.Game.Tests.Services;
+namespace Tovrana.Tests.Services;
 
 public sealed class AudioTests : ServicesTest
 {

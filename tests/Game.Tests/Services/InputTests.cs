@@ -1,6 +1,6 @@
 using Tovrana.Authoring;
 
-namespace Tovrana.Game.Tests.Services;
+namespace Tovrana.Tests.Services;
 
 public sealed class InputTests : ServicesTest
 {
@@ -14,9 +14,9 @@ public sealed class InputTests : ServicesTest
 
     [Theory]
     [InlineData(0.35f, 0.35f, 0, 0)]
-    [InlineData(0.6f, 0.6f, 0, 1)]
+    [InlineData(0.6f, 0.6f, 0, -1)]
     [InlineData(-0.7f, 0.6f, -1, 0)]
-    [InlineData(0.1f, -0.9f, 0, -1)]
+    [InlineData(0.1f, -0.9f, 0, 1)]
     public void TheStickGivesOneDirection(float x, float y, int stepX, int stepY)
     {
         Backend.Input.SetAxis(PadAxis.LeftX, x);

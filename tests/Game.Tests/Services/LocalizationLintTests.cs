@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Tovrana.Game.Tests.Services;
+namespace Tovrana.Tests.Services;
 
 /// <summary>Checks the committed tables against each other, the fonts and the keys that the game uses.</summary>
 public sealed partial class LocalizationLintTests : EngineTest
@@ -37,7 +37,7 @@ public sealed partial class LocalizationLintTests : EngineTest
         }
     }
 
-    /// <summary>A key is recognized by its shape: a quoted snake_case word that starts as some known key does.</summary>
+    /// <summary>A key is told by its shape: a quoted snake_case word that starts as a known key does.</summary>
     [Fact]
     public void EveryKeyInTheCodeAndTheDataIsInTheTables()
     {

@@ -1,6 +1,8 @@
+using System.Net;
+using System.Net.Sockets;
 using Tovrana.Authoring;
 
-namespace Tovrana.Game.Tests.Services;
+namespace Tovrana.Tests.Services;
 
 public sealed class LocalizationTests : ServicesTest
 {
@@ -20,7 +22,9 @@ public sealed class LocalizationTests : ServicesTest
     [Fact]
     public void TablesMergeAndWhatIsMissingShows()
     {
-        UseTables(" Key,en-US,pl-PL \nhi,Hello,Cześć,extra\nshort,Only\n,no,key\nblank,,", "Key,pl-PL,en-US\nhi,a,b\nbye,Pa,Bye");
+        UseTables(
+            " Key,en-US,pl-PL \nhi,Hello,Cześć,extra\nshort,Only\n,no,key\nblank,,",
+            "Key,pl-PL,en-US\nhi,a,b\nbye,Pa,Bye");
 
         Assert.Equal(["Hello", "Bye", "Only", "<>"], Localize("hi", "bye", "short", ""));
         Assert.Equal(Enumerable.Repeat("Duplicate localization key found: hi", 2), Logged.Errors);
@@ -79,10 +83,34 @@ public sealed class LocalizationTests : ServicesTest
     public void TheLanguagesFormARing(string code, string previous, string next) => Assert.Equal(
         (previous, next), (LocalizationCodes.GetPrevLanguage(code), LocalizationCodes.GetNextLanguage(code)));
 
+    [Theory]
+    [InlineData("200 OK", true)]
+    [InlineData("404 Not Found", false)]
+    public void ADownloadReachesItsCallbackWhateverTheAnswer(string status, bool succeeds)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        bool isNetworkReady = false;
+        LocalizationSync.Response? response = null;
+        LocalizationSync.OnNetworkReady.AddListener(() => isNetworkReady = true);
+
+        LocalizationSync.Download($"http://{server.LocalEndpoint}/", finished => response = finished);
+        using Socket client = server.AcceptSocket();
+        client.Send(System.Text.Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 3\r\n\r\na,b"));
+        while (response == null)
+        {
+            Step();
+        }
+
+        Assert.Equal((succeeds, succeeds), (isNetworkReady, response.Error == null));
+        Assert.Equal(succeeds ? "a,b" : "", response.Text);
+    }
+
     private static LocalizedText AddText() =>
         RectTransform.Create("Text").SceneObject.AddComponent<Label>().Localize("language_name");
 
-    private static string[] Localize(params string[] keys) => [.. keys.Select(key => LocalizationManager.Localize(key))];
+    private static string[] Localize(params string[] keys) =>
+        [.. keys.Select(key => LocalizationManager.Localize(key))];
 
     private void UseTables(params string[] tables)
     {

@@ -1,6 +1,6 @@
 using Tovrana.Authoring;
 
-namespace Tovrana.Game.Tests.Services;
+namespace Tovrana.Tests.Services;
 
 public sealed class PlatformTests : ServicesTest
 {
@@ -18,7 +18,8 @@ public sealed class PlatformTests : ServicesTest
     {
         WorldData[] worlds = [.. Enumerable.Range(0, 8).Select(i => World($"W{i}"))];
         AddRoot(worlds);
-        Action<WorldData> report = isBonus ? Achievements.SetWorldBonusAchievement : Achievements.SetWorldBaseAchievement;
+        Action<WorldData> report =
+            isBonus ? Achievements.SetWorldBonusAchievement : Achievements.SetWorldBaseAchievement;
 
         report(worlds.ElementAtOrDefault(index) ?? World("Stranger"));
         Step();

@@ -1,4 +1,4 @@
-namespace Tovrana.Game.Tests.Services;
+namespace Tovrana.Tests.Services;
 
 /// <summary>A fresh engine, and small catalogues made in code.</summary>
 public abstract class ServicesTest : EngineTest
@@ -14,7 +14,8 @@ public abstract class ServicesTest : EngineTest
 
     /// <summary>A registered scene root without modules, whose catalogue holds these worlds.</summary>
     protected static MenuManager AddRoot(params WorldData[] worlds) =>
-        new SceneObject("Menu").AddComponent<MenuManager>(root => root.m_LevelSelectData = new() { m_Worlds = [.. worlds] });
+        new SceneObject("Menu").AddComponent<MenuManager>(
+            root => root.m_LevelSelectData = new() { m_Worlds = [.. worlds] });
 
     protected string SavePath(string name) => Path.Combine(DataFolder.Path, name);
 }

@@ -14,6 +14,7 @@ internal static class AssetValues
         [typeof(string)] = ("a text", ReadText),
         [typeof(Color)] = ("a colour, #RRGGBB or #RRGGBBAA",
             json => Color.TryParseHex(ReadText(json), out Color color) ? color : null),
+        [typeof(FontAsset)] = ("a font's path", json => ReadText(json) is { } path ? FontAsset.Load(path) : null),
         [typeof(Vector2Int)] = ("[x, y] in whole numbers",
             json => ReadAll(json, ReadInt) is [{ } x, { } y] ? new Vector2Int(x, y) : null),
         [typeof(Vector2)] = ("[x, y]",

@@ -1,6 +1,6 @@
 namespace Tovrana;
 
-/// <summary>The pictures of keys, pad controls and mouse buttons. Most keys are a blank cap with a label on it.</summary>
+/// <summary>The pictures of keys, pad controls and mouse buttons. Most keys are a blank cap to be labelled.</summary>
 public sealed class InputGlyphMap : DataAsset
 {
     public const float DEFAULT_LABEL_SIZE = 20f;

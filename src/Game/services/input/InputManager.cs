@@ -67,7 +67,7 @@ public sealed class InputManager : AModule
         }
     }
 
-    /// <summary>The direction held, as one step along one axis with up positive. A diagonal counts as vertical.</summary>
+    /// <summary>The direction held, as a step on the grid (down is positive). A tie goes to the vertical.</summary>
     public Vector2Int GetMoveVector()
     {
         var push = new Vector2(
@@ -82,7 +82,7 @@ public sealed class InputManager : AModule
             : new Vector2Int(0, Math.Sign(push.Y));
     }
 
-    /// <summary>The direction held, at once and then every 0.3 s; zero in between. Reading it uses the step up.</summary>
+    /// <summary>The direction held, at once and then every 0.3 s; zero in between. Reading uses it up.</summary>
     public Vector2Int GetMoveVectorThrottled()
     {
         Vector2Int move = GetMoveVector();

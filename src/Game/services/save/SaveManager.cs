@@ -2,7 +2,7 @@ using KvTools;
 
 namespace Tovrana;
 
-/// <summary>Keeps the player's progress and settings, writing every change through, and says which levels are open.</summary>
+/// <summary>Keeps the player's progress and settings on the disk, and says which levels are open.</summary>
 public sealed class SaveManager : AModule
 {
     public const string LEVEL_PREFIX = "LVL";
@@ -23,7 +23,7 @@ public sealed class SaveManager : AModule
     /// <summary>The progress file.</summary>
     public SaveFile SaveFile => m_SaveFile;
 
-    /// <summary>The levels first completed since the menu last stamped them. The menu empties it; it is not saved.</summary>
+    /// <summary>The newly completed levels that the menu has yet to stamp and take off. Not saved.</summary>
     public List<LevelData> CompletedLevels { get; } = [];
 
     /// <summary>The asset name of the world last visited.</summary>
@@ -186,7 +186,7 @@ public sealed class SaveManager : AModule
         }
     }
 
-    /// <summary>The first three levels of a list are open, and each completed one, wherever it stands, opens one more.</summary>
+    /// <summary>A list's first three levels are open; each completed one, wherever it stands, opens one more.</summary>
     private bool IsOpenedByProgress(LevelData level)
     {
         if (GetLevelSelectData()?.GetWorld(level) is not { } world)

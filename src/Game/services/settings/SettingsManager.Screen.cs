@@ -67,7 +67,9 @@ public sealed partial class SettingsManager
         }
 
         var named = new Resolution(width, height, Engine.Display.CurrentResolution.RefreshRate);
-        return AvailableResolutions.Contains(named) ? named : named with { RefreshRate = BiggestResolution.RefreshRate };
+        return AvailableResolutions.Contains(named)
+            ? named
+            : named with { RefreshRate = BiggestResolution.RefreshRate };
     }
 
     /// <summary>The position of the first available resolution of that size; -1 when there is none.</summary>
@@ -91,12 +93,13 @@ public sealed partial class SettingsManager
         m_DirtyWindowMode = NOT_STAGED;
     }
 
-    /// <summary>The modes at the current refresh rate; failing that, one of each size; failing that, the current.</summary>
+    /// <summary>The modes at the current refresh rate; else one of each size; else the current one.</summary>
     internal static List<Resolution> SelectResolutions(IReadOnlyList<Resolution> modes, Resolution current)
     {
-        List<Resolution> atCurrentRate =
-            [.. modes.Where(mode => Math.Abs(mode.RefreshRate.Value - current.RefreshRate.Value) < REFRESH_RATE_TOLERANCE)];
-        return atCurrentRate.Count > 0 ? atCurrentRate : [.. modes.DistinctBy(mode => mode.Size).DefaultIfEmpty(current)];
+        double rate = current.RefreshRate.Value;
+        List<Resolution> atRate =
+            [.. modes.Where(mode => Math.Abs(mode.RefreshRate.Value - rate) < REFRESH_RATE_TOLERANCE)];
+        return atRate.Count > 0 ? atRate : [.. modes.DistinctBy(mode => mode.Size).DefaultIfEmpty(current)];
     }
 
     private static int ValidWindowMode(int mode) => Enum.IsDefined((FullScreenMode)mode) ? mode : 0;

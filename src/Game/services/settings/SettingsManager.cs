@@ -187,7 +187,7 @@ public sealed partial class SettingsManager : AModule
     /// <summary>The localization key of the current quality.</summary>
     public string GetQualityKey() => m_QualityDictionary[Quality];
 
-    /// <summary>The canvas size that gives <see cref="GameUIScale"/>: the smaller it is, the larger things look.</summary>
+    /// <summary>The canvas size that gives <see cref="GameUIScale"/>: a smaller one enlarges things.</summary>
     public Vector2Int GetGameUIReferenceResolution()
     {
         Vector2 size = 100f / GameUIScale * (Vector2)GAME_UI_SCALE_RESOLUTION;
