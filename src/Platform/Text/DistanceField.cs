@@ -11,6 +11,9 @@ internal sealed class DistanceField
     /// <summary>How many texels from the edge the values run out; also the margin around the outline.</summary>
     public const int SPREAD = 10;
 
+    /// <summary>How much the value, from 0 to 1, changes over one texel.</summary>
+    public const float SLOPE = 0.5f / SPREAD;
+
     private readonly List<(float X, int Winding)> m_Crossings = [];
     private readonly Outline m_Outline;
     private readonly Vector2 m_Origin;

@@ -79,6 +79,6 @@ internal readonly ref struct TextPainter(DrawList list, TextLayout layout, Matri
         Color color = OutlineWidth > 0f ? Color : style.Color ?? Color;
         color = color with { A = Color.A * (style.Color?.A ?? 1f) * style.Alpha };
         float texels = MathF.Min(growth + OutlineWidth, MAX_GROWTH) * DistanceField.TEXELS_PER_EM;
-        list.AddDistanceField(texture, uv, m_Pose, area, color, 0.5f - 0.5f * texels / DistanceField.SPREAD);
+        list.AddDistanceField(texture, uv, m_Pose, area, color, texels);
     }
 }

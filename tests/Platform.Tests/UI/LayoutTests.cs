@@ -118,6 +118,7 @@ public sealed class LayoutTests : UITest
 
         AssertCovers(new Rect(10, 20, 300, 80), copy.RectTransform);
         Assert.Equal((100f, 50f), (copy.PreferredHeight, label.PreferredHeight));
-        Assert.Equal((label.Font, 0.25f, "UI"), (copy.Font, copy.GetComponent<CanvasGroup>()!.Alpha, copy.SceneObject.Layer));
+        Assert.Equal((label.Font, "UI"), (copy.Font, copy.SceneObject.Layer));
+        Assert.Equal(0.25f, copy.GetComponent<CanvasGroup>()!.Alpha);
     }
 }

@@ -20,7 +20,8 @@ public sealed class TextTests : UITest
             ("<u>a</u>b", [plain with { IsUnderlined = true }, plain]),
             ("<alpha=#33>a<alpha=#FF>b", [plain with { Alpha = 0.2f }, plain]),
             ("<line-height=50%>a</line-height>b", [plain with { LineHeight = 0.5f }, plain]),
-            ("<size=65%><size=12.5%>a</size>b</size>c", [plain with { Size = 0.125f }, plain with { Size = 0.65f }, plain]),
+            ("<size=65%><size=12.5%>a</size>b</size>c",
+                [plain with { Size = 0.125f }, plain with { Size = 0.65f }, plain]),
             ("<color=red><color=#0000FF>a</color>b</color></color>c",
                 [plain with { Color = Color.Blue }, plain with { Color = Color.Red }, plain]),
         ];
@@ -50,7 +51,7 @@ public sealed class TextTests : UITest
     [InlineData("a\r\n\nb\n", "aaaa", "a||b")]
     [InlineData("日本語日本語", "日本語日", "日本語日|本語")]
     [InlineData("日本語。日", "日本語", "日本|語。日")]
-    [InlineData("日本「語」", "日本語", "日本|「語」")]
+    [InlineData("日本(語)", "日本語", "日本|(語)")]
     [InlineData("한국어 한국어", "한국어 한국", "한국어|한국어")]
     public void LinesWrapWhereTheScriptAllows(string text, string widest, string expected)
     {
@@ -118,9 +119,9 @@ public sealed class TextTests : UITest
     [Fact]
     public void ACharacterIsBorrowedFromAnotherFontAndReportedOnceOnlyWhenNoneHasIt()
     {
-        Assert.False(FontAsset.Default.HasGlyph('한'));
-        Assert.True(FontAsset.Load("Fonts/Korean.ttf").HasGlyphs("한국어\n"));
-        m_Label.Text = "한";
+        Assert.False(FontAsset.Default.HasGlyph('강'));
+        Assert.True(FontAsset.Load("Fonts/Korean.ttf").HasGlyphs("강아지\n"));
+        m_Label.Text = "강";
         Assert.Single(DrawFrame());
         Assert.Empty(Logged.Errors);
 

@@ -77,7 +77,7 @@ internal sealed class Typography : Scenario
     {
         VerticalLayoutGroup column = AddColumn(new Rect(650, 370, 620, 340));
         AddLine(column, "English Français 日本語 简体中文 繁體中文 한국어", 24);
-        AddLine(column, string.Concat(Enumerable.Repeat("「日本語」、日本語。", 4)), 26).Font =
+        AddLine(column, string.Concat(Enumerable.Repeat("犬のサッカー。日本語。", 4)), 26).Font =
             FontAsset.Load("Fonts/Japanese");
         AddLine(column, "简体中文 繁體中文 한국어 日本語", 14);
         AddLine(column, "繁體語한국", 100);

@@ -80,9 +80,11 @@ vec4 shade()
 
 vec4 shade()
 {
-    // The limits carry the value at which the edge lies.
-    float depth = texture(picture, uv).a - limits.x;
-    return vec4(clamp(depth / max(length(vec2(dFdx(depth), dFdy(depth))), 1e-4) + 0.5, 0.0, 1.0));
+    // The limits carry the value at which the edge lies, and how much the value changes from texel to texel.
+    // The pixel's size comes from the coordinates, not from the values, which fold over inside a thin stroke.
+    float texelsPerPixel = length(vec4(dFdx(uv) / texel, dFdy(uv) / texel)) * 0.7071;
+    float softness = clamp(texelsPerPixel * limits.y, 1e-4, limits.x * 2.0);
+    return vec4(clamp((texture(picture, uv).a - limits.x) / softness + 0.5, 0.0, 1.0));
 }
 
 #elif defined(STROKE)

@@ -2,14 +2,15 @@ namespace Tovrana.Platform;
 
 public sealed partial class DrawList
 {
-    /// <summary>Adds the shape that lies where a distance field's values exceed <paramref name="edge"/>.</summary>
+    /// <summary>Adds the shape of a distance field, grown by <paramref name="growth"/> texels.</summary>
     /// <remarks>The edge travels in the vertices' limits, so plain, bold and outlined text share a batch.</remarks>
-    internal void AddDistanceField(Texture texture, Rect uv, in Matrix4x4 pose, Rect area, Color color, float edge)
+    internal void AddDistanceField(Texture texture, Rect uv, in Matrix4x4 pose, Rect area, Color color, float growth)
     {
         if (TryTint(color, null, out uint tint))
         {
             var state = new DrawState(texture, ShaderKind.DistanceField) { Mask = m_Mask, Clip = Clip };
-            Append(state, MakeQuad(pose, area, uv, new Vector4(edge), tint));
+            var edge = new Vector4(0.5f - growth * DistanceField.SLOPE, DistanceField.SLOPE, 0f, 0f);
+            Append(state, MakeQuad(pose, area, uv, edge, tint));
         }
     }
 }
