@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Tovrana.Platform;
 
 /// <summary>
 /// A picture of how far each texel lies from an outline: one half on the edge, more inside. Unlike a picture of the
 /// glyph itself, it gives a sharp edge at any magnification, and a thicker glyph by moving the threshold.
 /// </summary>
+/// <remarks>Its loops are optimized from their first call: most of their work is for the first screen.</remarks>
 internal sealed class DistanceField
 {
     public const int TEXELS_PER_EM = 64;
@@ -25,7 +28,7 @@ internal sealed class DistanceField
         m_Origin = Vector2.Round(outline.Min * TEXELS_PER_EM) - new Vector2(SPREAD);
         Vector2 size = Vector2.Round(outline.Max * TEXELS_PER_EM) + new Vector2(SPREAD) - m_Origin;
         (Width, Height) = ((int)size.X, (int)size.Y);
-        m_SquaredDistances = new float[Width * Height];
+        m_SquaredDistances = new float[Stride * Height];
         Array.Fill(m_SquaredDistances, SPREAD * SPREAD);
         foreach ((Vector2 from, Vector2 to) in outline.Edges)
         {
@@ -43,14 +46,18 @@ internal sealed class DistanceField
     /// <summary>What the picture covers, in ems from the pen.</summary>
     public Rect Bounds => new(m_Origin / TEXELS_PER_EM, new Vector2(Width, Height) / TEXELS_PER_EM);
 
+    /// <summary>Leaves room for a whole vector at the end of every row.</summary>
+    private int Stride => Width + Vector<float>.Count;
+
     /// <summary>Writes one row of the picture, counted from the top.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void WriteRow(int row, Span<byte> values)
     {
         int y = Height - 1 - row;
         m_Outline.FindCrossings((m_Origin.Y + y + 0.5f) / TEXELS_PER_EM, m_Crossings);
         for (int x = 0; x < Width; x++)
         {
-            float distance = MathF.Sqrt(m_SquaredDistances[y * Width + x]) / SPREAD;
+            float distance = MathF.Sqrt(m_SquaredDistances[y * Stride + x]) / SPREAD;
             bool isInside = IsInsideAt((m_Origin.X + x + 0.5f) / TEXELS_PER_EM);
             values[x] = (byte)(128f + (isInside ? distance : -distance) * 127.5f);
         }
@@ -70,6 +77,7 @@ internal sealed class DistanceField
         return IsInsideAt(point.X);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool IsInsideAt(float x)
     {
         int winding = 0;
@@ -81,6 +89,8 @@ internal sealed class DistanceField
         return winding != 0;
     }
 
+    /// <summary>Lowers the distances of the texels around one edge, several of a row at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Measure(Vector2 from, Vector2 to)
     {
         Vector2 along = to - from;
@@ -89,12 +99,16 @@ internal sealed class DistanceField
         Vector2 max = Vector2.Min(Vector2.Max(from, to) + new Vector2(SPREAD), new Vector2(Width, Height));
         for (int y = (int)min.Y; y < max.Y; y++)
         {
-            for (int x = (int)min.X; x < max.X; x++)
+            var up = new Vector<float>(y + 0.5f - from.Y);
+            for (int x = (int)min.X; x < max.X; x += Vector<float>.Count)
             {
-                Vector2 offset = new Vector2(x + 0.5f, y + 0.5f) - from;
-                float squared = (offset - along * MathEx.Clamp01(Vector2.Dot(offset, projector))).LengthSquared();
-                ref float nearest = ref m_SquaredDistances[y * Width + x];
-                nearest = float.MinNative(nearest, squared);
+                Vector<float> across = Vector<float>.Indices + new Vector<float>(x + 0.5f - from.X);
+                Vector<float> t = Vector.ClampNative(
+                    across * projector.X + up * projector.Y, Vector<float>.Zero, Vector<float>.One);
+                Vector<float> gapX = across - t * along.X;
+                Vector<float> gapY = up - t * along.Y;
+                Span<float> nearest = m_SquaredDistances.AsSpan(y * Stride + x);
+                Vector.MinNative(new Vector<float>(nearest), gapX * gapX + gapY * gapY).CopyTo(nearest);
             }
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tovrana.Platform;
 
 /// <summary>A glyph's closed contours as short straight edges, in ems. Filled by the non-zero winding rule.</summary>
@@ -6,6 +8,9 @@ internal sealed class Outline
     private const float LONGEST_EDGE = 1f / 40f;
 
     private readonly List<(Vector2 From, Vector2 To)> m_Edges = [];
+
+    /// <summary>The edges again, by the horizontal bands that they touch.</summary>
+    private readonly Dictionary<int, List<(Vector2 From, Vector2 To)>> m_Bands = [];
     private Vector2 m_Pen;
 
     public IReadOnlyList<(Vector2 From, Vector2 To)> Edges => m_Edges;
@@ -51,7 +56,7 @@ internal sealed class Outline
     public void FindCrossings(float y, List<(float X, int Winding)> crossings)
     {
         crossings.Clear();
-        foreach ((Vector2 from, Vector2 to) in m_Edges)
+        foreach ((Vector2 from, Vector2 to) in CollectionsMarshal.AsSpan(m_Bands.GetValueOrDefault(GetBand(y))))
         {
             if (from.Y <= y != to.Y <= y)
             {
@@ -60,11 +65,19 @@ internal sealed class Outline
         }
     }
 
+    private static int GetBand(float y) => (int)MathF.Floor(y / LONGEST_EDGE);
+
     private void AddEdge(Vector2 end)
     {
-        if (end != m_Pen)
+        if (end == m_Pen)
         {
-            m_Edges.Add((m_Pen, end));
+            return;
+        }
+
+        m_Edges.Add((m_Pen, end));
+        for (int band = GetBand(MathF.Min(m_Pen.Y, end.Y)); band <= GetBand(MathF.Max(m_Pen.Y, end.Y)); band++)
+        {
+            (CollectionsMarshal.GetValueRefOrAddDefault(m_Bands, band, out _) ??= []).Add((m_Pen, end));
         }
 
         m_Pen = end;
