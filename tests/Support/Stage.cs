@@ -41,6 +41,27 @@ public static class Stage
         return renderer;
     }
 
+    /// <summary>A graphic on a new rectangle, placed from the middle of its parent.</summary>
+    public static T AddGraphic<T>(Component parent, Vector2 position, Vector2 size, Color color)
+        where T : Graphic, new() => RectTransform.Create(typeof(T).Name, parent.Transform)
+            .Place(new Vector2(0.5f), position, size).SceneObject.AddComponent<T>(graphic => graphic.Color = color);
+
+    public static Label AddLabel(Component parent, string text, Vector2 position, Vector2 size, float fontSize)
+    {
+        Label label = AddGraphic<Label>(parent, position, size, Color.FromRgb(0x3B2A2E));
+        label.Text = text;
+        label.FontSize = fontSize;
+        return label;
+    }
+
+    /// <summary>Ground that reaches beyond the picture.</summary>
+    public static void AddMeadow()
+    {
+        SpriteRenderer ground = AddSprite(Engine.Sprites.Get("meadow/ground"), pitch: LYING, order: -20);
+        ground.TiledSize = new Vector2(60f);
+        ground.Material = Recolor(Color.FromRgb(0x8FD160), Color.FromRgb(0x74BC4E));
+    }
+
     public static Material Recolor(Color first, Color second) => new Material(ShaderKind.Recolor)
         .SetColor(Material.PRIMARY_COLOR, first)
         .SetColor(Material.SECONDARY_COLOR, second);

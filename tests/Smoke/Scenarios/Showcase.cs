@@ -7,12 +7,13 @@ internal sealed class Showcase : Scenario
 {
     protected override void Run()
     {
-        AddCamera(distance: 21f);
+        AddCamera(new Vector3(0.3f, 0f, -0.3f), distance: 21f);
         AddGround();
         AddPalettes();
         AddDogs();
         AddLines();
         AddParticles();
+        AddPanel();
         StepSeconds(1f);
         Capture("showcase");
     }
@@ -22,10 +23,7 @@ internal sealed class Showcase : Scenario
 
     private static void AddGround()
     {
-        SpriteRenderer ground = Lay("meadow/ground", 0f, 0f, order: -20);
-        ground.TiledSize = new Vector2(60f);
-        ground.Material = Recolor(Color.FromRgb(0x8FD160), Color.FromRgb(0x74BC4E));
-
+        AddMeadow();
         SpriteRenderer stripes = Lay("meadow/stripes", 0f, 0f, order: -10);
         stripes.Transform.LocalScale = new Vector3(10f, 7f, 1f);
         stripes.OwnMaterial.MainTextureScale = new Vector2(10f, 1f);
@@ -58,6 +56,11 @@ internal sealed class Showcase : Scenario
 
         AddDog("pug", -1f).Transform.LocalScale = new Vector3(-1f, 1f, 1f);
         AddDog("collie", 0f);
+
+        // A label that stands in the world and is sorted with the sprites.
+        var sign = Canvas.CreateInWorld("Sign", muddy.Transform);
+        sign.SortingOrder = -1;
+        AddLabel(sign, "behind him", new Vector2(0f, 85f), new Vector2(200f, 40f), 24f);
 
         // A marker behind two dogs, and its faint copy that shows through both.
         Lay("marker/guarded", -0.5f, 0.5f).Color = Color.Blue;
@@ -94,7 +97,7 @@ internal sealed class Showcase : Scenario
 
     private static void AddParticles()
     {
-        ParticleEmitter fountain = Add<ParticleEmitter>(new Vector3(0.6f, 0f, -3f));
+        ParticleEmitter fountain = Add<ParticleEmitter>(new Vector3(0.6f, 0f, -2.6f));
         fountain.Sprite = Engine.Sprites.Get("effect/mud-drop");
         fountain.StartColor = Color.FromRgb(0x8A5A33);
         fountain.EndTint = Color.White with { A = 0f };
@@ -104,5 +107,30 @@ internal sealed class Showcase : Scenario
         fountain.Rate = 50f;
         fountain.Loop = true;
         fountain.Play();
+    }
+
+    private static void AddPanel()
+    {
+        var canvas = Canvas.CreateOverlay("Canvas", new Vector2(1280f, 720f));
+        Image panel = AddGraphic<Image>(canvas, new(400f, 0f), new(400f, 600f), Color.FromRgb(0xFFF6E0));
+        panel.Sprite = Engine.Sprites.Get("ui/panel");
+
+        (string Font, string Text)[] lines =
+        [
+            ("Default", "<b>Bold</b>, <u>underlined</u> and <color=#F0483E>red</color>"),
+            ("Default", "<size=150%>Żółć</size> <alpha=#80>déjà größer"),
+            ("Japanese", "ゲームを<color=#3B8CF0>終了</color>しますか"),
+            ("Chinese", "<b>设置</b> 语言 <u>設定</u>"),
+            ("Korean", "게임 <color=#A45CE6>설정</color> 언어"),
+        ];
+        foreach ((int i, (string font, string text)) in lines.Index())
+        {
+            AddLabel(panel, text, new(0f, 230f - i * 80f), new(360f, 70f), 28f).Font = FontAsset.Load($"Fonts/{font}");
+        }
+
+        Image button = AddGraphic<Image>(panel, new(0f, -210f), new(240f, 80f), Color.FromRgb(0xFFC82E));
+        button.Sprite = panel.Sprite;
+        button.SceneObject.AddComponent<Button>();
+        AddLabel(button, "Kick off", Vector2.Zero, new(240f, 80f), 36f);
     }
 }

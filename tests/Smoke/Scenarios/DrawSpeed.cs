@@ -1,0 +1,34 @@
+using System.Diagnostics;
+using Tovrana.Tests;
+
+namespace Tovrana.Smoke;
+
+/// <summary>Reports the frame rate of the crowd against that of an empty frame. It judges neither.</summary>
+internal sealed class DrawSpeed : Scenario
+{
+    private const int FRAMES = 60;
+
+    protected override void Run()
+    {
+        Measure("Empty frame");
+        Crowd.Build();
+        for (int quality = 0; quality <= DisplayService.HIGHEST_QUALITY; quality++)
+        {
+            Engine.Display.QualityLevel = quality;
+            Measure($"Crowd at quality {quality}");
+        }
+
+        Capture("crowd");
+    }
+
+    private void Measure(string name)
+    {
+        Step(10);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        Step(FRAMES);
+        double rate = FRAMES / Stopwatch.GetElapsedTime(start).TotalSeconds;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Log.Info($"{name}: {rate:F0} frames a second, {allocated / FRAMES} bytes allocated a frame");
+    }
+}
