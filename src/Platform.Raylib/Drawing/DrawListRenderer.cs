@@ -14,6 +14,7 @@ internal sealed class DrawListRenderer : IDisposable
     private readonly QuadBuffer m_Quads = new();
     private readonly TextureCache m_Textures = new();
     private GpuTexture? m_MaskCoverage;
+    private TextureFiltering m_Filtering;
 
     // The pass being drawn.
     private GpuTexture? m_Target;
@@ -22,6 +23,7 @@ internal sealed class DrawListRenderer : IDisposable
 
     public void Draw(DrawList list, TextureFiltering filtering)
     {
+        m_Filtering = filtering;
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
@@ -115,7 +117,7 @@ internal sealed class DrawListRenderer : IDisposable
     private void DrawQuads(in DrawState state, int first, int count)
     {
         QuadShader[] shaders = state.Mask.Interaction == MaskInteraction.None ? m_Shaders : m_MaskedShaders;
-        shaders[(int)state.Shader].Use(state, m_Projection);
+        shaders[(int)state.Shader].Use(state, m_Projection, m_Filtering);
         Bind(0, m_Textures[state.Texture]);
         m_Quads.Draw(first, count);
     }

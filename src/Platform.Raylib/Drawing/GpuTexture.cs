@@ -5,8 +5,6 @@ namespace Tovrana.Platform.Raylib;
 /// <summary>A texture on the graphics card. Its colours are premultiplied by their alpha.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
-    private const int ANISOTROPY = 4;
-
     private readonly PixelFormat m_Format;
     private readonly bool m_HasMipmaps;
     private TextureFiltering? m_Filtering;
@@ -80,15 +78,10 @@ internal sealed unsafe class GpuTexture : IDisposable
             return;
         }
 
-        // Raylib turns anisotropy off with every other parameter, so it goes last.
         m_Filtering = filtering;
         bool isBilinear = filtering == TextureFiltering.Bilinear;
         int filter = isBilinear ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_MIP_LINEAR;
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, filter);
-        if (filtering == TextureFiltering.Anisotropic)
-        {
-            Rlgl.TextureParameters(Id, Rlgl.TEXTURE_FILTER_ANISOTROPIC, ANISOTROPY);
-        }
     }
 
     public void Dispose()

@@ -13,6 +13,7 @@ internal sealed unsafe class QuadShader : IDisposable
     private readonly Shader m_Shader;
     private readonly int m_Projection;
     private readonly int m_Texel;
+    private readonly int m_MipmapBias;
     private readonly int m_Colors;
     private readonly int m_OutlineReach;
     private readonly int m_MaskInverted;
@@ -28,6 +29,7 @@ internal sealed unsafe class QuadShader : IDisposable
 
         m_Projection = Rl.GetShaderLocation(m_Shader, "projection");
         m_Texel = Rl.GetShaderLocation(m_Shader, "texel");
+        m_MipmapBias = Rl.GetShaderLocation(m_Shader, "mipmapBias");
         m_Colors = Rl.GetShaderLocation(m_Shader, "colors");
         m_OutlineReach = Rl.GetShaderLocation(m_Shader, "outlineReach");
         m_MaskInverted = Rl.GetShaderLocation(m_Shader, "maskInverted");
@@ -36,11 +38,12 @@ internal sealed unsafe class QuadShader : IDisposable
     }
 
     /// <summary>Makes this the current program and gives it the values of a batch.</summary>
-    public void Use(in DrawState state, in Matrix4x4 projection)
+    public void Use(in DrawState state, in Matrix4x4 projection, TextureFiltering filtering)
     {
         Rlgl.EnableShader(m_Shader.Id);
         Set(m_Projection, projection, ShaderUniformDataType.Vec4, 4);
         Set(m_Texel, Vector2.One / state.Texture.Size, ShaderUniformDataType.Vec2);
+        Set(m_MipmapBias, filtering == TextureFiltering.SharpTrilinear ? -0.5f : 0f, ShaderUniformDataType.Float);
         Set(m_Colors, new Palette(state.First, state.Second, state.Third), ShaderUniformDataType.Vec4, 3);
         Set(m_OutlineReach, state.OutlineReach, ShaderUniformDataType.Vec2);
         float inverted = state.Mask.Interaction == MaskInteraction.VisibleOutsideMask ? 1f : 0f;

@@ -3,9 +3,14 @@ namespace Tovrana.Platform;
 /// <summary>How textures are smoothed when they are drawn smaller than they are, from fastest to finest.</summary>
 public enum TextureFiltering
 {
+    /// <summary>The nearest mipmap alone.</summary>
     Bilinear,
+
+    /// <summary>A blend of the two nearest mipmaps.</summary>
     Trilinear,
-    Anisotropic,
+
+    /// <summary>A blend that leans towards the larger mipmap, which keeps line art crisp.</summary>
+    SharpTrilinear,
 }
 
 /// <summary>Knows the active cameras, renderers and masks, and turns them into each frame's draw list.</summary>
@@ -17,7 +22,8 @@ public sealed class RenderSystem
     private readonly List<Texture> m_Preloads = [];
     private uint m_Age;
 
-    public TextureFiltering TextureFiltering { get; set; } = TextureFiltering.Trilinear;
+    /// <summary>One step finer for each <see cref="DisplayService.QualityLevel"/>.</summary>
+    public TextureFiltering TextureFiltering => (TextureFiltering)Engine.Display.QualityLevel;
 
     internal List<Camera> Cameras { get; } = [];
 

@@ -12,18 +12,16 @@ internal sealed class DrawSpeed : Scenario
     {
         Measure("Empty frame");
         Crowd.Build();
-        for (int quality = 0; quality <= DisplayService.HIGHEST_QUALITY; quality++)
-        {
-            Engine.Display.QualityLevel = quality;
-            Measure($"Crowd at quality {quality}");
-        }
-
+        Measure("Crowd");
         Capture("crowd");
+
+        Engine.Display.QualityLevel = 0;
+        Measure("Crowd at the lowest quality");
     }
 
     private void Measure(string name)
     {
-        Step(10);
+        Step(30);
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         Step(FRAMES);

@@ -8,7 +8,7 @@ internal sealed class SpritePoses : Scenario
     protected override void Run()
     {
         Engine.Display.SetResolution(960, 360, FullScreenMode.Windowed);
-        AddCamera(new Vector3(0f, 0f, 0.15f), distance: 7f);
+        AddCamera(new Vector3(0f, 0f, 0.15f), distance: 22f).Camera!.FieldOfView = 6f;
         AddMeadow();
         var canvas = Canvas.CreateOverlay("Captions", new Vector2(960f, 360f));
         (float Pitch, string Caption)[] poses =
@@ -19,7 +19,7 @@ internal sealed class SpritePoses : Scenario
         ];
         foreach ((int i, (float pitch, string caption)) in poses.Index())
         {
-            var position = new Vector3((i - 1) * 1.9f, 0f, 0f);
+            var position = new Vector3((i - 1) * 1.98f, 0f, 0f);
             AddSprite(Engine.Sprites.Get("tile/base"), position, LYING).Color = Color.White with { A = 0.5f };
             AddSprite(Engine.Sprites.Get("dog/shiba/idle/right/0"), position, pitch, order: 1);
             AddLabel(canvas, caption, new Vector2((i - 1) * 310f, -135f), new Vector2(310f, 70f), 24f);

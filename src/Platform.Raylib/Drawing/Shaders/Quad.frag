@@ -4,6 +4,7 @@
 uniform sampler2D picture;
 uniform sampler2D maskCoverage;
 uniform vec2 texel;
+uniform float mipmapBias;
 uniform vec4 colors[3];
 uniform vec2 outlineReach;
 uniform float maskInverted;
@@ -14,9 +15,6 @@ flat in vec4 tint;
 
 out vec4 result;
 
-// Leans towards the larger mipmap, which keeps line art crisp.
-const float SHARPNESS = -0.5;
-
 // The pixels around a sprite in an atlas that repeat its edge. A sprite at the texture's own edge has none.
 const float GUTTER = 2.0;
 
@@ -25,7 +23,7 @@ vec4 sampleSprite()
 {
     vec2 reach = fwidth(uv) * 0.75 - texel * GUTTER * sign(max(limits.xy, 0.0));
     vec2 inset = min(max(texel * 0.5, reach), (limits.zw - limits.xy) * 0.5);
-    return texture(picture, clamp(uv, limits.xy + inset, limits.zw - inset), SHARPNESS);
+    return texture(picture, clamp(uv, limits.xy + inset, limits.zw - inset), mipmapBias);
 }
 
 #if defined(PLAIN)
