@@ -116,21 +116,32 @@ public class SaveStoreTests : EngineTest
     }
 
     [Fact]
-    public void AWriterKilledAtAnyMomentLeavesAWholeFile()
+    public void AWriterKilledMidWriteLeavesAWholeFile()
     {
-        for (int delay = 0; delay < 50; delay += 7)
-        {
-            var start = new ProcessStartInfo("dotnet", [typeof(SaveWriterProcess).Assembly.Location, DataFolder.Path]);
-            start.RedirectStandardOutput = true;
-            using Process writer = Process.Start(start)!;
-            Assert.NotNull(writer.StandardOutput.ReadLine());
-            Thread.Sleep(delay);
-            writer.Kill();
-            writer.WaitForExit();
+        var start = new ProcessStartInfo("dotnet", [typeof(SaveWriterProcess).Assembly.Location, DataFolder.Path]);
+        start.RedirectStandardOutput = true;
+        using Process writer = Process.Start(start)!;
+        Assert.NotNull(writer.StandardOutput.ReadLine());
 
-            string payload = Engine.Saves.Open(SaveWriterProcess.FILE_NAME).Load(SaveWriterProcess.KEY, "");
-            Assert.Equal(SaveWriterProcess.LENGTH, payload.Length);
-            Assert.False(payload.AsSpan().ContainsAnyExcept(payload[0]));
+        // The kill comes the moment the folder shows a file that is only partly written.
+        var folder = new DirectoryInfo(DataFolder.Path);
+        FileInfo? partial = null;
+        while (partial == null && !writer.HasExited)
+        {
+            partial = folder.GetFiles()
+                .FirstOrDefault(file => file is { Exists: true, Length: < SaveWriterProcess.LENGTH });
         }
+
+        writer.Kill();
+        writer.WaitForExit();
+
+        Assert.NotEqual(SaveWriterProcess.FILE_NAME, partial!.Name);
+        SaveFile survivor = Engine.Saves.Open(SaveWriterProcess.FILE_NAME);
+        string payload = survivor.Load(SaveWriterProcess.KEY, "");
+        Assert.Equal(SaveWriterProcess.LENGTH, payload.Length);
+        Assert.False(payload.AsSpan().ContainsAnyExcept(payload[0]));
+
+        survivor.Save(SaveWriterProcess.KEY, "short");
+        Assert.Equal("short", Engine.Saves.Open(SaveWriterProcess.FILE_NAME).Load(SaveWriterProcess.KEY, ""));
     }
 }

@@ -10,7 +10,7 @@ internal static class SaveWriterProcess
     private static void Main(string[] args)
     {
         SaveFile file = new SaveStore(args[0]).Open(FILE_NAME);
-        while (true)
+        for (int round = 0; round < 500; round++)
         {
             file.Save(KEY, new string('a', LENGTH));
             Console.WriteLine("written");
