@@ -3,7 +3,7 @@ using static Tovrana.Tests.Stage;
 
 namespace Tovrana.Smoke;
 
-/// <summary>Draws flat shapes and checks the pixels that the graphics card makes of them, at two window sizes.</summary>
+/// <summary>Draws flat shapes and checks the pixels the graphics card makes of them, at two window sizes.</summary>
 internal sealed class DrawnPixels : Scenario
 {
     private static readonly Color s_Background = Color.Grey;

@@ -5,7 +5,7 @@ namespace Tovrana.Platform;
 /// <summary>Reads the JSON file that describes an atlas; docs/RENDERING.md has its schema.</summary>
 internal static class AtlasIndex
 {
-    /// <summary>The sound sprites of the index at a resource path. Whatever is unsound is logged and left out.</summary>
+    /// <summary>The sound sprites of the index at a resource path. What is unsound is logged and left out.</summary>
     public static List<Sprite> Read(string path)
     {
         List<Sprite> sprites = [];

@@ -14,7 +14,7 @@ public sealed class Camera : Component
     /// <summary>The vertical field of view in degrees.</summary>
     public float FieldOfView { get; set; } = 18f;
 
-    /// <summary>A narrower picture keeps the width of view that this aspect has, and shows more above and below.</summary>
+    /// <summary>A narrower picture keeps this aspect's width of view, and shows more above and below.</summary>
     public float MinimumAspect { get; set; } = 16f / 9f;
 
     public Color BackgroundColor { get; set; } = Color.Black;

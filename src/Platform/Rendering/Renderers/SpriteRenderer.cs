@@ -1,6 +1,6 @@
 namespace Tovrana.Platform;
 
-/// <summary>Draws a sprite in its transform's XY plane. It is seen from both sides: a negative scale mirrors it.</summary>
+/// <summary>Draws a sprite in its transform's XY plane, seen from both sides: a negative scale mirrors it.</summary>
 public sealed class SpriteRenderer : Renderer
 {
     /// <summary>Setting it also drops a "_MainTex" override, which belonged to the previous sprite.</summary>
