@@ -48,6 +48,35 @@ public static class DirectionHelper
         _ => 0,
     };
 
+    /// <summary>The way from one tile towards another; when they are not in line, the columns decide.</summary>
+    public static EDirection GetDirectionFromTwoTiles(ATile prev, ATile next) =>
+        GetDirectionFromVector(GetVectorOffsetFromTwoTiles(prev, next));
+
+    /// <inheritdoc cref="GetDirectionFromTwoTiles"/>
+    public static Vector2Int GetVectorOffsetFromTwoTiles(ATile first, ATile last) => first.X != last.X
+        ? new Vector2Int(Math.Sign(last.X - first.X), 0)
+        : new Vector2Int(0, Math.Sign(last.Y - first.Y));
+
+    /// <summary>The number of steps between two tiles; 0 when one is missing.</summary>
+    public static int GetDistanceBetweenTiles(ATile? a, ATile? b) =>
+        a == null || b == null ? 0 : Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);
+
+    /// <summary>The same distance from a tile to a scene position.</summary>
+    public static float GetDistanceToTile(ATile? tile, Vector3 pos) =>
+        tile == null ? 0f : Math.Abs(tile.X - pos.X) + Math.Abs(pos.Z + tile.Y);
+
+    /// <summary>Whether a tile lies on the straight line between two others, and is neither of them.</summary>
+    public static bool IsTileBetweenTwoOthers(ATile? tile, ATile? a, ATile? b)
+    {
+        if (tile == null || a == null || b == null)
+        {
+            return false;
+        }
+
+        return (a.X == b.X && tile.X == a.X && Math.Sign(tile.Y - a.Y) * Math.Sign(tile.Y - b.Y) < 0)
+            || (a.Y == b.Y && tile.Y == a.Y && Math.Sign(tile.X - a.X) * Math.Sign(tile.X - b.X) < 0);
+    }
+
     public static Vector2Int GetPerpendicularDirectionFromVector(EDirection dir) =>
         GetOffset(IsVertical(dir) ? EDirection.Right : EDirection.Up);
 

@@ -22,6 +22,7 @@ public sealed class LevelData : DataAsset
     internal bool m_SpawnDefaultGoal = true;
     internal List<int> m_GoalPositions = [];
     internal string m_OverrideLevelName = "";
+    internal FieldDecorationData? m_LevelDecorations;
     internal WorldPaletteData? m_OverridePalette;
     internal List<SolutionTurn> m_Solution = [];
 
@@ -50,9 +51,19 @@ public sealed class LevelData : DataAsset
     public IReadOnlyList<int> GoalPositions => m_GoalPositions;
 
     public string OverrideLevelName => m_OverrideLevelName;
+    public FieldDecorationData? LevelDecorations => m_LevelDecorations;
 
     /// <summary>The intended way to the goal. Tests replay it; the game does not read it.</summary>
     public IReadOnlyList<SolutionTurn> Solution => m_Solution;
+
+    /// <summary>The level's own palette, else its world's, else the fallback; none outside the game scene.</summary>
+    public WorldPaletteData? GetPalette() => m_OverridePalette
+        ?? LevelManager.Current?.GetLevelWorld(this)?.Palette
+        ?? LevelManager.Current?.FallbackWorldPalette;
+
+    /// <summary>A main level's number in its world, from 1; 0 for a bonus level; -1 in no world or no game scene.</summary>
+    public int GetLevelIDInWorld() =>
+        LevelManager.Current?.GetLevelWorld(this)?.m_Levels.IndexOf(this) + 1 ?? WorldData.LEVEL_INDEX_INVALID;
 
     public void SetSize(int x, int y) => m_LevelSize = new Vector2Int(x, y);
 

@@ -12,6 +12,8 @@ public sealed class WorldPaletteData : DataAsset
     public Color GrassColor;
     public Color BushColor;
     public Color DecorationMaskColor;
+    public DecorationAssetsList? DecorationAssetsList;
+    public GroundDetailDecoration? GroundDetailTemplate;
     public Sprite? PavementSprite;
     public Material? FieldMaterial;
     public Sprite? DecorationSpriteLeft;

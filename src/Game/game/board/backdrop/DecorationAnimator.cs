@@ -1,0 +1,24 @@
+namespace Tovrana;
+
+/// <summary>Loops a decoration's frames.</summary>
+public sealed class DecorationAnimator : CachedComponent
+{
+    private const float SNAP_INTERVAL = 0.3f;
+
+    internal SpriteRenderer? m_MainRenderer;
+    internal List<Sprite> m_Sprites = [];
+
+    private float m_Timer;
+    private int m_SpriteIndex;
+
+    protected override void Update()
+    {
+        m_Timer += Clock.DeltaTime;
+        if (m_Timer > SNAP_INTERVAL && m_Sprites.Count > 0)
+        {
+            m_Timer = 0f;
+            m_SpriteIndex = (m_SpriteIndex + 1) % m_Sprites.Count;
+            m_MainRenderer?.Sprite = m_Sprites[m_SpriteIndex];
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Tovrana;
+
+public enum ETileType
+{
+    Border,
+    Grass,
+    Goal,
+}
