@@ -8,7 +8,8 @@ public static class GameSetup
     /// <summary>Registers every template and scene with the running engine.</summary>
     public static void Register()
     {
-        Engine.Scenes.Register(START_SCENE, () => { });
+        GameScene.Register();
+        Engine.Scenes.Register(START_SCENE, () => Engine.Scenes.LoadAsync(GrassnapConsts.SCENE_GAME));
     }
 
     /// <summary>Registers everything and asks for the start scene.</summary>

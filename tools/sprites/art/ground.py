@@ -42,7 +42,8 @@ def ground(pen):
 
 
 def stripes(pen):
-    pen.gradient(box(0, 0, 1, 1), (-0.5, 0), (0.5, 0), *[grey(1, 0.1 * (4 <= i <= 12)) for i in range(17)])
+    """Hangs from its top-left corner, since the game stretches it over the field from there."""
+    pen.gradient(box(0.5, -0.5, 1, 1), (0, 0), (1, 0), *[grey(1, 0.1 * (4 <= i <= 12)) for i in range(17)])
 
 
 def fringe(y, tufts, height, seed):
@@ -81,7 +82,7 @@ def sprites():
     half = PERIOD / 2
     return [
         Sprite("meadow/ground", ground, (-half, -half, half, half), **options),
-        Sprite("meadow/stripes", stripes, **options),
+        Sprite("meadow/stripes", stripes, (0, -1, 1, 0), **options),
         Sprite("meadow/edge/top", bind(edge, 1), (-half, 0, half, 2), **options),
         Sprite("meadow/edge/bottom", bind(edge, -1), (-half, -2, half, 0), **options),
     ]

@@ -32,7 +32,7 @@ def rimmed_paw(pen, size):
 def ground_kick(pen, pulse):
     radius = 0.3 + 0.02 * pulse
     pen.fill(ellipse(0, 0, radius), grey(1, 0.3))
-    chevrons = [[(-0.12, y - 0.05), (0, y + 0.06), (0.12, y - 0.05)] for y in np.array((-0.1, 0.06)) + 0.03 * pulse]
+    chevrons = [[(x - 0.05, -0.12), (x + 0.06, 0), (x - 0.05, 0.12)] for x in np.array((-0.1, 0.06)) + 0.03 * pulse]
     rimmed_lines(pen, [arc(0, 0, radius, 0, 360, 96), *chevrons], 0.06)
 
 

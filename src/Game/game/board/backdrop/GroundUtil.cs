@@ -26,6 +26,6 @@ public sealed class GroundUtil : CachedComponent
     public void SetStripesTiling(Level level)
     {
         m_GroundStripes.OwnMaterial.MainTextureScale = new Vector2(level.XSize + 1, 1);
-        m_GroundStripes.Transform.SetLocalScaleX(level.XSize + 1);
+        m_GroundStripes.Transform.LocalScale = new Vector3(level.XSize + 1, level.YSize, 1);
     }
 }

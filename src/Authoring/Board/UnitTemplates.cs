@@ -1,0 +1,109 @@
+namespace Tovrana.Authoring;
+
+/// <summary>The dog and the enemies.</summary>
+internal static class UnitTemplates
+{
+    /// <summary>Units and the ball touch the ground in front of their tile's centre, so that they look centred.</summary>
+    public const float FEET_Z = -0.2f;
+
+    // The layers within a unit, back to front.
+    private enum Layer
+    {
+        Shadow,
+        Outline,
+        PassOutline,
+        Highlight,
+        Body,
+        Accessories,
+        Mud,
+        Extra,
+        Effects,
+    }
+
+    public static void Register()
+    {
+        Rig.Register("Dog", Dog);
+        Rig.Register("Sheep", () => Enemy<EnemySheepUnit>("Sheep", shadowWidth: 1.25f));
+        Rig.Register("Cone", Cone);
+    }
+
+    private static PlayerUnit Dog()
+    {
+        PlayerUnit dog = Unit<PlayerUnit>("Dog", shadowWidth: 1f);
+        dog.m_Collider = dog.GetComponent<BoxCollider>();
+
+        UnitRenderer view = dog.m_Renderer!;
+        foreach (EDogType breed in Enum.GetValues<EDogType>())
+        {
+            view.m_DogsSprites[breed] = SpritesOf(breed.ToString());
+        }
+
+        view.m_Effects = view.Transform.Child("Effects");
+        view.m_ReceivingBallEffect = view.m_Effects.Child("Receive", 0.3f, 0.2f).Draw("effect/receive", (int)Layer.Effects);
+        view.m_KickingBallEffect = view.m_Effects.Child("Kick", 0.3f, 0.17f).Draw("effect/kick", (int)Layer.Effects);
+        view.m_KickLine = dog.Transform.Child("KickLine").Hidden().Add<LineRenderer>();
+        return dog;
+    }
+
+    private static EnemyConeUnit Cone()
+    {
+        EnemyConeUnit cone = Enemy<EnemyConeUnit>("Cone", shadowWidth: 1f);
+
+        // Each variant brings a shadow of its own shape.
+        cone.m_Renderer!.SetShadowActive(false);
+        cone.m_ShadowMask = cone.m_Renderer.Transform.Child("Shadow").Draw(null, (int)Layer.Shadow);
+        return cone;
+    }
+
+    private static T Enemy<T>(string name, float shadowWidth) where T : AEnemyUnit, new()
+    {
+        T enemy = Unit<T>(name, shadowWidth);
+        enemy.m_EnemySprites = SpritesOf(name);
+        AddFollowBadge(enemy.m_Renderer!);
+        return enemy;
+    }
+
+    private static UnitSpritesData SpritesOf(string animal) =>
+        AssetDatabase.Current.Get<UnitSpritesData>($"Sprites_{animal}");
+
+    private static T Unit<T>(string name, float shadowWidth) where T : AUnit, new()
+    {
+        Transform root = Rig.Root(name);
+        root.Add<BoxCollider>(box => (box.Center, box.Size) = (new(0, 0.3f, 0), new(0.7f, 0.6f, 0.6f)));
+
+        // The group is below the root because a carried ball hangs on the root and must sort by itself.
+        Transform feet = root.Child("View", z: FEET_Z);
+        Transform figure = feet.Child("Figure").Standing();
+        return root.Add<T>(unit => unit.m_Renderer = figure.Add<UnitRenderer>(view =>
+        {
+            view.m_MainSortingGroup = feet.Group();
+            view.m_Shadow = feet.Child("Shadow", z: 0.03f).Lying();
+            view.m_Shadow.Child("Sprite").Scaled(shadowWidth, 1f).Draw("unit/shadow", (int)Layer.Shadow);
+
+            view.m_OutlineRenderer = Draw(Layer.Outline, BoardMaterials.UnitOutline);
+            view.m_PassOutlineRenderer = Draw(Layer.PassOutline, BoardMaterials.UnitOutline);
+            view.m_HighlightOutlineRenderer = Draw(Layer.Highlight, BoardMaterials.UnitOutline);
+            view.m_SpriteRenderer = Draw(Layer.Body);
+            view.m_AccessoriesRenderer = Draw(Layer.Accessories);
+            view.m_ExtraSprite = Draw(Layer.Extra);
+            view.m_MarkerMask = figure.Child("Mask").Add<SpriteMask>(mask => mask.IsShared = true);
+            view.m_MudMask = figure.Child("Mud").Draw("unit/mud", (int)Layer.Mud).Inside(view.m_MarkerMask);
+        }));
+
+        SpriteRenderer Draw(Layer layer, Material? material = null) =>
+            figure.Child(layer.ToString()).Draw(null, (int)layer, material);
+    }
+
+    private static void AddFollowBadge(UnitRenderer view)
+    {
+        Transform body = view.m_TargetRendererBody = view.Transform.Child("FollowBadge", y: 1.05f);
+        Transform badge = body.Child("Badge", x: 0.28f).Scaled(1.1f, 1.1f);
+        view.m_TargetRendererSortingGroup = badge.Group((int)Layer.Effects);
+        badge.Draw("selection/badge");
+        view.m_TargetRenderer = badge.Add<UnitTargetRenderer>(target =>
+        {
+            target.m_Portrait = badge.Child("Portrait").Draw(null, order: 1);
+            target.m_Ball = badge.Child("Ball").Scaled(0.7f, 0.7f).Draw("ball/roll/0", order: 1);
+        });
+    }
+}

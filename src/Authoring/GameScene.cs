@@ -1,0 +1,100 @@
+namespace Tovrana.Authoring;
+
+/// <summary>The scene "game": its root, the root's modules, and the ground on which levels are built.</summary>
+internal static class GameScene
+{
+    private const float FIELD_OF_VIEW = 18f;
+
+    /// <summary>Wide enough that no window shape or zoom shows the ground's end.</summary>
+    private const float GROUND_SIZE = 240f;
+
+    /// <summary>How far outside the centres of the ring's cells the rough grass begins.</summary>
+    private const float VERGE = 0.1f;
+
+    private static AssetDatabase Assets => AssetDatabase.Current;
+
+    public static void Register()
+    {
+        BoardMaterials.Register();
+        TileTemplates.Register();
+        UnitTemplates.Register();
+        BallTemplates.Register();
+        DecorationTemplates.Register("meadow");
+        Engine.Scenes.Register(GrassnapConsts.SCENE_GAME, Build);
+    }
+
+    private static void Build() => Rig.Root("Game").Add<GameManager>(game =>
+    {
+        game.m_LevelSelectData = Assets.Get<LevelSelectData>(LevelSelectData.ASSET_NAME);
+        game.m_Camera = CameraRig(game.Transform.Child("Camera"));
+        game.m_LevelMgr = Field(game.Transform.Child("Level"));
+        game.m_Flow = game.Transform.Child("Flow").Add<GameFlow>();
+    });
+
+    private static CameraController CameraRig(Transform root) => root.Add<CameraController>(controller =>
+    {
+        controller.m_Pivot = root.Child("Pivot");
+        controller.m_Camera = root.Child("Main camera").Standing().Add<Camera>(camera => camera.FieldOfView = FIELD_OF_VIEW);
+
+        Transform rig = root.Child("Rig");
+        rig.Add<FramingBody>();
+        controller.m_VCamera =
+            rig.Add<FollowCamera>(follow => (follow.Camera, follow.Follow) = (controller.m_Camera, controller.m_Pivot));
+
+        // An upright plane about as far from the camera as the near corners of the field.
+        Transform sides = root.Child("Sides").Standing().Child("Plane", z: -3.5f);
+        controller.m_DecorationLeft = Side("Left", -1.1f);
+        controller.m_DecorationRight = Side("Right", 0.6f);
+
+        SpriteRenderer Side(string name, float x) =>
+            sides.Child(name, x, 0.45f).Draw(null, DecorationTemplates.SCENERY_ORDER + 1).InBackground();
+    });
+
+    private static LevelManager Field(Transform root) => root.Add<LevelManager>(level =>
+    {
+        level.m_TileList = Assets.Get<TileList>("Tiles");
+        level.m_UnitList = Assets.Get<UnitList>("Units");
+        level.m_FallbackWorldPalette = Assets.Get<WorldPaletteData>("Palette_Meadow");
+        level.m_GridBorderMaterialTemplate = BoardMaterials.GridBorder;
+        level.m_WalkEffectTemplate = Engine.Templates.Find<UnitWalkEffect>("WalkDust");
+        level.m_LongBounceTemplate = Engine.Templates.Find<BallBounceEffect>("LongBounce");
+        level.m_ShortBounceTemplate = Engine.Templates.Find<BallBounceEffect>("ShortBounce");
+
+        level.m_SortingMgr = root.Add<SortingManager>();
+        level.m_IdleManager = root.Add<IdleManager>();
+        level.m_FieldDir = root.Child("Field");
+        level.m_SelectionMarker = SelectionMarkerTemplate.Build(root);
+        level.Ground = Ground(root.Child("Ground"));
+        level.m_DecorationManager = Decorations(root.Child("Decorations"));
+    });
+
+    private static GroundUtil Ground(Transform root) => root.Add<GroundUtil>(ground =>
+    {
+        ground.Offset = new Vector3(0, 0, VERGE);
+        ground.m_Ground = root.Child("Lawn").Lying().Draw("meadow/ground", order: 0, BoardMaterials.Field).InBackground();
+        ground.m_Ground.TiledSize = new Vector2(GROUND_SIZE);
+        ground.m_GroundStripes = root.Child("Stripes", -1f, 0f, 0.5f).Lying().Draw("meadow/stripes", order: 1).InBackground();
+        ground.m_GroundEdgeTop = Verge(root.Child("Top edge", z: VERGE).Lying(), "meadow/edge/top");
+        ground.m_GroundEdgeBottom = Verge(root.Child("Bottom edge").Lying(), "meadow/edge/bottom");
+    });
+
+    private static FieldDecorationsManager Decorations(Transform root) => root.Add<FieldDecorationsManager>(manager =>
+    {
+        manager.m_BackgroundDecorationDir = root.Child("Scenery");
+        manager.m_GroundDecorationDir = root.Child("Details");
+        manager.m_BackgroundDecorationData =
+            Assets.Get<FieldDecorationData>(FieldDecorationsManager.BACKGROUND_DECORATION_NAME);
+        manager.m_GroundDecorationData = Assets.Get<FieldDecorationData>(FieldDecorationsManager.GROUND_DECORATION_NAME);
+
+        // The rough behind the goal. The mask is moved to the right pitch line, so its holder sets it back.
+        Transform mask = root.Child("Behind the goal", x: 1.4f).Child("Mask").Lying().Turned(-90f);
+        manager.m_DecorationsMask = Verge(mask, "meadow/edge/top");
+    });
+
+    private static SpriteRenderer Verge(Transform place, string sprite)
+    {
+        SpriteRenderer verge = place.Draw(sprite, order: 2).InBackground();
+        verge.TiledSize = new Vector2(GROUND_SIZE, verge.Sprite!.Bounds.Height);
+        return verge;
+    }
+}
