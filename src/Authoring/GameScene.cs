@@ -29,12 +29,24 @@ internal static class GameScene
         game.m_Camera = CameraRig(game.Transform.Child("Camera"));
         game.m_LevelMgr = Field(game.Transform.Child("Level"));
         game.m_Flow = game.Transform.Child("Flow").Add<GameFlow>();
+        PreloadDogs();
     });
+
+    /// <summary>Spares the frame in which a breed, or a win picture, first appears the wait for its atlas.</summary>
+    private static void PreloadDogs()
+    {
+        IEnumerable<Sprite> dogs = Engine.Sprites.All.Where(s => s.Name.StartsWith("dog/", StringComparison.Ordinal));
+        foreach (Texture atlas in dogs.Select(sprite => sprite.Texture).Distinct())
+        {
+            Engine.Rendering.Preload(atlas);
+        }
+    }
 
     private static CameraController CameraRig(Transform root) => root.Add<CameraController>(controller =>
     {
         controller.m_Pivot = root.Child("Pivot");
-        controller.m_Camera = root.Child("Main camera").Standing().Add<Camera>(camera => camera.FieldOfView = FIELD_OF_VIEW);
+        controller.m_Camera = root.Child("Main camera").Standing().Add<Camera>();
+        controller.m_Camera.FieldOfView = FIELD_OF_VIEW;
 
         Transform rig = root.Child("Rig");
         rig.Add<FramingBody>();
@@ -71,9 +83,11 @@ internal static class GameScene
     private static GroundUtil Ground(Transform root) => root.Add<GroundUtil>(ground =>
     {
         ground.Offset = new Vector3(0, 0, VERGE);
-        ground.m_Ground = root.Child("Lawn").Lying().Draw("meadow/ground", order: 0, BoardMaterials.Field).InBackground();
+        ground.m_Ground =
+            root.Child("Lawn").Lying().Draw("meadow/ground", order: 0, BoardMaterials.Field).InBackground();
         ground.m_Ground.TiledSize = new Vector2(GROUND_SIZE);
-        ground.m_GroundStripes = root.Child("Stripes", -1f, 0f, 0.5f).Lying().Draw("meadow/stripes", order: 1).InBackground();
+        ground.m_GroundStripes =
+            root.Child("Stripes", x: -0.5f, z: 0.5f).Lying().Draw("meadow/stripes", order: 1).InBackground();
         ground.m_GroundEdgeTop = Verge(root.Child("Top edge", z: VERGE).Lying(), "meadow/edge/top");
         ground.m_GroundEdgeBottom = Verge(root.Child("Bottom edge").Lying(), "meadow/edge/bottom");
     });
@@ -87,13 +101,13 @@ internal static class GameScene
         manager.m_GroundDecorationData = Assets.Get<FieldDecorationData>(FieldDecorationsManager.GROUND_DECORATION_NAME);
 
         // The rough behind the goal. The mask is moved to the right pitch line, so its holder sets it back.
-        Transform mask = root.Child("Behind the goal", x: 1.4f).Child("Mask").Lying().Turned(-90f);
-        manager.m_DecorationsMask = Verge(mask, "meadow/edge/top");
+        Transform mask = root.Child("Behind the goal", x: 1.2f).Child("Mask").Lying().Turned(-90f);
+        manager.m_DecorationsMask = Verge(mask, "meadow/edge/top", order: 2);
     });
 
-    private static SpriteRenderer Verge(Transform place, string sprite)
+    private static SpriteRenderer Verge(Transform place, string sprite, int order = 3)
     {
-        SpriteRenderer verge = place.Draw(sprite, order: 2).InBackground();
+        SpriteRenderer verge = place.Draw(sprite, order).InBackground();
         verge.TiledSize = new Vector2(GROUND_SIZE, verge.Sprite!.Bounds.Height);
         return verge;
     }

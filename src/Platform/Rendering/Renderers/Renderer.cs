@@ -49,4 +49,7 @@ public abstract class Renderer : Sortable
 
     /// <summary>Overrides must call this.</summary>
     protected override void OnDisable() => Engine.Rendering.Remove(this);
+
+    /// <summary>Overrides must call this.</summary>
+    protected override void OnDestroy() => m_OwnMaterial?.DestroyImmediate();
 }

@@ -1,0 +1,60 @@
+namespace Tovrana.Tests.Board;
+
+public sealed class BackdropTests : BoardTest
+{
+    private static FieldDecorationsManager Decorations => Levels.DecorationManager!;
+
+    [Fact]
+    public void TheGroundAndSceneryFitTheLevel()
+    {
+        Load(Field(7, 5));
+
+        SpriteRenderer stripes = Levels.Ground!.m_GroundStripes;
+        Assert.Equal((10f, 10f), (stripes.Transform.LocalScale.X, stripes.Material!.MainTextureScale.X));
+        AssertNear(new Vector3(4, 0, -6) - Levels.Ground.Offset, Levels.Ground.m_GroundEdgeBottom.Transform.Position);
+        AssertNear(new Vector3(7.5f, 0, -2), Decorations.m_BackgroundDecorationDir.Position);
+    }
+
+    [Theory]
+    [InlineData(false, 3, 3)]
+    [InlineData(true, 2, 102)]
+    public void GroundDetailsAreSeededFromTheLevelsIndex(bool isBonus, int position, int firstSeed)
+    {
+        Decorations.m_GroundDecorationData!.DecorationObjects = Decorations.m_GroundDecorationData.DecorationObjects[..5];
+        Load((isBonus ? Meadow.BonusLevels : Meadow.Levels)[position]);
+        Step();
+
+        List<Sprite> looks = Meadow.Palette!.GroundDetailTemplate!.m_Sprites;
+        Assert.Equal(
+            Enumerable.Range(firstSeed, 5).Select(seed =>
+            {
+                Rng.Seed(seed);
+                return looks[Rng.Range(0, looks.Count)];
+            }),
+            SceneObject.FindAll<GroundDetailDecoration>(includeInactive: true).Select(detail => detail.m_Renderer!.Sprite));
+    }
+
+    [Fact]
+    public void AKindTheWorldLacksIsLeftOut()
+    {
+        int count = Decorations.BackgroundDecorations.Count(d => d.DecorationType != EDecorationType.Bench);
+        Assert.NotEqual(count, Decorations.BackgroundDecorations.Count);
+
+        Meadow.Palette!.DecorationAssetsList!.Templates.Remove(EDecorationType.Bench);
+        Load(Meadow.Levels[1]);
+
+        Assert.Equal(count, Decorations.BackgroundDecorations.Count);
+    }
+
+    [Fact]
+    public void NothingStandsOnThePitchHoweverLargeItIs()
+    {
+        Load(Field(14, 9));
+        Step();
+
+        Assert.NotEmpty(SceneObject.FindAll<DecorationObject>());
+        Assert.DoesNotContain(
+            SceneObject.FindAll<DecorationObject>(),
+            decoration => decoration.Transform.Position is { X: > 0.5f and < 14.5f, Z: < -0.5f and > -9.5f });
+    }
+}
