@@ -86,6 +86,19 @@ public sealed class VisibilityTests : EngineTest
     }
 
     [Fact]
+    public void AVisibilityCanBeForcedBeforeTheCreationHookHasRun()
+    {
+        Panel panel = SceneObject.Build(() =>
+        {
+            Panel early = MakePanel(fade: false);
+            early.ForceVisibility(0.5f);
+            return early;
+        });
+
+        Assert.Equal(0.5f, Look(panel).Alpha);
+    }
+
+    [Fact]
     public void AManagerUninitializesItsPanelsLastFirstWhichReleasesThemBeforeTheyHaveFaded()
     {
         var ping = new AEvent();

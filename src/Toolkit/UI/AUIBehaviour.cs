@@ -47,6 +47,9 @@ public abstract class AUIBehaviour : CachedComponent
         }
     } = Vector2.One;
 
+    // Found on first need: a scene root sets its elements up from its own creation hook, which runs before theirs.
+    private CanvasGroup? Group => m_Group ??= GetComponent<CanvasGroup>();
+
     /// <summary>Sets the element up and shows or hides it. Calling it again repeats every step.</summary>
     public void Initialize(bool initializeVisible)
     {
@@ -106,7 +109,7 @@ public abstract class AUIBehaviour : CachedComponent
         HandleVisibilityUpdate(value);
     }
 
-    public void UpdateRaycastBlock() => m_Group?.BlocksRaycasts = IsRaycastBlockEnabled();
+    public void UpdateRaycastBlock() => Group?.BlocksRaycasts = IsRaycastBlockEnabled();
 
     /// <summary>Takes one frame's step of the fade.</summary>
     public void UpdateVisibility()
@@ -151,18 +154,15 @@ public abstract class AUIBehaviour : CachedComponent
     protected virtual bool IsRaycastBlockEnabled() => m_TargetVisibility > 0f;
 
     /// <summary>Gives the element its look at that visibility.</summary>
-    protected virtual void HandleVisibilityUpdate(float progress) => m_Group?.Alpha = progress;
+    protected virtual void HandleVisibilityUpdate(float progress) => Group?.Alpha = progress;
 
     protected virtual void FindReferences() => m_Group ??= GetComponent<CanvasGroup>();
 
     private void Approach(float target, bool force, AEvent<AUIBehaviour>? arrival)
     {
-        // A scene root sets its elements up from its own creation hook, which runs before theirs.
-        m_Group ??= GetComponent<CanvasGroup>();
-
         m_TargetVisibility = target;
         UpdateRaycastBlock();
-        m_Group?.Interactable = target > 0f;
+        Group?.Interactable = target > 0f;
         if (force || !m_UseFade)
         {
             ForceVisibility(target);

@@ -19,6 +19,13 @@ public sealed class RecordTests
     }
 
     [Fact]
+    public void TileNamesAreTheUnitKindsInTheOrderOfTheirValues()
+    {
+        string[] names = UnitList.GetTileNames();
+        Assert.Equal((16, "Player", "EnemyButton", "EnemyBlackKitty"), (names.Length, names[0], names[10], names[15]));
+    }
+
+    [Fact]
     public void ACopiedUnitSharesItsHolesButNotItsRoute()
     {
         var unit = new UnitData { DuckLoop = true, m_GooseRoutePositions = [new GooseRouteData()] };

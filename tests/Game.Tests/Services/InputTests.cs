@@ -120,6 +120,21 @@ public sealed class InputTests : ServicesTest
     }
 
     [Fact]
+    public void AGlyphIgnoresTheDeviceInTrailerMode()
+    {
+        GameManager game = new SceneObject("Game").AddComponent<GameManager>();
+        UIInputGlyph glyph = ServiceWidgets.InputGlyph(null, KeyCode.Z, EGamepadInputCode.B);
+        Step();
+        game.SetIsTrailerModeInactive(false);
+        glyph.Hide();
+
+        Backend.Input.Tap(PadButton.X);
+        Step(2);
+
+        Assert.Equal("hidden", Describe(glyph));
+    }
+
+    [Fact]
     public void EveryControlHasAGlyph()
     {
         Assert.All(Enum.GetValues<KeyCode>(), key => Assert.NotNull(Input.GetKeyboardGlyph(key)));

@@ -29,6 +29,16 @@ public sealed class PlatformTests : ServicesTest
     }
 
     [Fact]
+    public void AGameRootWithoutALevelManagerDoesNotLendItsCatalogue()
+    {
+        new SceneObject("Game").AddComponent<GameManager>(game => game.m_LevelSelectData = new());
+        Assert.Null(Achievements.GetLevelSelectData());
+
+        MenuManager menu = AddRoot();
+        Assert.Same(menu.LevelSelectData, Achievements.GetLevelSelectData());
+    }
+
+    [Fact]
     public void AFailedSignInIsLoggedAndReportsStillGoOut()
     {
         Backend.Host.SignInResult = SignInStatus.Canceled;

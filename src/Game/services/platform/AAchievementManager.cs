@@ -36,8 +36,8 @@ public abstract class AAchievementManager
     public LevelSelectData? GetLevelSelectData()
     {
         AppManager app = AppManager.Instance;
-        return m_LevelSelectData ??=
-            app.Game?.LevelSelectData ?? app.Menu?.LevelSelectData ?? app.Story?.LevelSelectData;
+        GameManager? game = app.Game is { } root && root.LevelMgr.IsAlive() ? root : null;
+        return m_LevelSelectData ??= game?.LevelSelectData ?? app.Menu?.LevelSelectData ?? app.Story?.LevelSelectData;
     }
 
     /// <summary>Every store is configured with the same ids.</summary>
