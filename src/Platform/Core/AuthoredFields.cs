@@ -64,7 +64,8 @@ internal sealed class AuthoredFields
             return true;
         }
 
-        bool isFillable = field.FieldType.IsAssignableTo(typeof(ICollection));
+        bool isFillable = field.FieldType.IsAssignableTo(typeof(ICollection))
+            || (field.FieldType.IsGenericType && field.FieldType.GetGenericTypeDefinition() == typeof(HashSet<>));
         return property == null
             ? (field.IsPublic || field.IsAssembly || field.IsFamilyOrAssembly) && (!field.IsInitOnly || isFillable)
             : IsOpen(property.SetMethod) || (property.SetMethod == null && IsOpen(property.GetMethod) && isFillable);

@@ -77,6 +77,7 @@ internal sealed class ObjectCopier
         Array array => CopyArray(array),
         IList { IsReadOnly: false } list => CopyList(list),
         IDictionary { IsReadOnly: false } table => CopyTable(table),
+        IEnumerable items when value.GetType().GenericTypeArguments is [Type itemType] => CopySequence(items, itemType),
         _ when value.GetType().IsDefined(typeof(AuthoredAttribute)) => CopyFields(value, CreateLike(value)),
         _ => value,
     };
@@ -120,6 +121,22 @@ internal sealed class ObjectCopier
         }
 
         return copy;
+    }
+
+    /// <summary>A set, a queue, a stack, or the read-only list that a collection expression makes.</summary>
+    private object CopySequence(IEnumerable items, Type itemType)
+    {
+        Type type = items.GetType();
+        object?[] values = [.. items.Cast<object?>().Select(CopyValue)];
+        var array = Array.CreateInstance(itemType, values.Length);
+        Array.Copy(values, array, values.Length);
+        if (type.GetGenericTypeDefinition() == typeof(Stack<>))
+        {
+            Array.Reverse(array);
+        }
+
+        // A type that is not public is known to its field only by an interface, which an array has too.
+        return type.IsPublic ? type.GetConstructor([array.GetType()])?.Invoke([array]) ?? items : array;
     }
 
     private IDictionary CopyTable(IDictionary table)

@@ -206,10 +206,15 @@ public sealed class SceneObject : EngineObject
     private T Add<T>(T component, Action<T>? author) where T : Component
     {
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
-        Attach(component);
-        author?.Invoke(component);
-        Engine.World.Wake(this);
-        return component;
+
+        // As a build, so that a second component added by the author does not wake this one half authored.
+        return Build(() =>
+        {
+            Attach(component);
+            author?.Invoke(component);
+            Engine.World.Wake(this);
+            return component;
+        });
     }
 
     private void PropagateActive()
@@ -223,14 +228,19 @@ public sealed class SceneObject : EngineObject
 
     private void NotifyActive()
     {
-        for (int i = 0; i < m_Components.Count; i++)
-        {
-            m_Components[i].RefreshRunState();
-        }
+        NotifyEach(m_Components, static component => component.RefreshRunState());
+        NotifyEach(Transform.Children, static child => child.SceneObject.NotifyActive());
+    }
 
-        for (int i = 0; i < Transform.ChildCount; i++)
+    /// <summary>Starts over when a hook shifts the list, so none is skipped; being told twice is harmless.</summary>
+    private static void NotifyEach<T>(IReadOnlyList<T> items, Action<T> notify) where T : Component
+    {
+        int next = 0;
+        while (next < items.Count)
         {
-            Transform.GetChild(i).SceneObject.NotifyActive();
+            T item = items[next];
+            notify(item);
+            next = next < items.Count && items[next] == item ? next + 1 : 0;
         }
     }
 

@@ -71,6 +71,34 @@ public class InstantiateTests : EngineTest
         Assert.Equal((1, 0), (root.Transform.ChildCount, copy.Transform.ChildCount));
     }
 
+    [Fact]
+    public void CollectionsOfEveryKindAreDuplicatedAndRemapped()
+    {
+        var outside = new SceneObject("outside");
+        var root = new SceneObject("root");
+        Shelf original = root.AddComponent<Shelf>(shelf =>
+        {
+            shelf.Set.Add(root);
+            shelf.Queue = new Queue<SceneObject>([root, outside]);
+            shelf.Stack = new Stack<SceneObject>([outside, root]);
+            shelf.Fixed = [root, outside];
+        });
+
+        Shelf copy = original.Instantiate();
+
+        Assert.Equal([copy.SceneObject], copy.Set);
+        Assert.All<IEnumerable<SceneObject>>(
+            [copy.Queue, copy.Stack, copy.Fixed], items => Assert.Equal([copy.SceneObject, outside], items));
+    }
+
+    private sealed class Shelf : Component
+    {
+        public readonly HashSet<SceneObject> Set = [];
+        public Queue<SceneObject> Queue = [];
+        public Stack<SceneObject> Stack = [];
+        public IReadOnlyList<SceneObject> Fixed = [];
+    }
+
     [Authored]
     private sealed class PartRecord
     {

@@ -43,6 +43,37 @@ public class LifeCycleTests : EngineTest
         Assert.True(probe.SceneObject.IsAlive());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHookThatRemovesItsOwnerDoesNotHideTheChangeFromTheNextInLine(bool onOneObject)
+    {
+        var parent = new SceneObject("parent");
+        Probe first = NewOwner().AddComponent<Probe>();
+        Probe second = NewOwner().AddComponent<Probe>();
+        EngineObject doomed = onOneObject ? first : first.SceneObject;
+        first.Journal = _ => doomed.DestroyImmediate();
+
+        parent.SetActive(false);
+
+        Assert.False(second.IsActiveAndEnabled);
+
+        SceneObject NewOwner() => onOneObject ? parent : new SceneObject("child", parent.Transform);
+    }
+
+    [Fact]
+    public void NoHookRunsWhileAnAuthorIsStillAddingParts()
+    {
+        var owner = new SceneObject("a");
+        owner.AddComponent<Probe>(probe =>
+        {
+            owner.AddComponent<BoxCollider>();
+            probe.Journal = m_Journal.Add;
+        });
+
+        Assert.Equal("a.create a.enable", Drain());
+    }
+
     [Fact]
     public void UpdatesGoByExecutionOrderThenCreationOrder()
     {
