@@ -6,6 +6,12 @@ var options = new EngineOptions { DataFolder = EngineOptions.DefaultDataFolder, 
 using TextLogSink console = TextLogSink.ToConsole();
 using TextLogSink? logFile = TextLogSink.ToFile(Path.Combine(options.DataFolder, "tovrana.log"));
 
+if (!Directory.Exists(options.ContentRoot))
+{
+    Log.Error($"The game cannot start: its content folder, {options.ContentRoot}, is missing.");
+    return 1;
+}
+
 try
 {
     using var engine = new Engine(new RaylibBackend(), options);

@@ -15,6 +15,7 @@ public sealed class RaylibBackend : IBackend
     private readonly DrawListRenderer m_Renderer;
     private readonly RaylibAudio m_Audio = new();
     private readonly FramePacer m_Pacer = new();
+    private readonly RaylibInput m_Devices;
     private readonly Action m_Poll;
     private bool m_HasBegun;
     private Action<Screenshot>? m_Capture;
@@ -24,7 +25,8 @@ public sealed class RaylibBackend : IBackend
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         m_Window = new RaylibWindow(TITLE, DEFAULT_SIZE, MINIMUM_SIZE);
         m_Renderer = new DrawListRenderer();
-        m_Poll = new RaylibInput(Input, m_Window).Poll;
+        m_Devices = new RaylibInput(Input, m_Window);
+        m_Poll = Poll;
     }
 
     /// <summary>When set, frames last this long in game time and run unpaced: for reproducible screenshots.</summary>
@@ -59,8 +61,7 @@ public sealed class RaylibBackend : IBackend
         }
 
         float duration = m_Pacer.StartFrame();
-        m_Poll();
-        IsCloseRequested |= Rl.WindowShouldClose();
+        Poll();
         return FixedFrameDuration ?? Math.Min(duration, Clock.MaxDeltaTime);
     }
 
@@ -79,6 +80,14 @@ public sealed class RaylibBackend : IBackend
         m_Audio.Dispose();
         m_Renderer.Dispose();
         m_Window.Dispose();
+    }
+
+    private void Poll()
+    {
+        m_Devices.Poll();
+
+        // Raylib forgets the close button at its next poll, and there are several in a frame.
+        IsCloseRequested |= Rl.WindowShouldClose();
     }
 
     private void OpenWindow()

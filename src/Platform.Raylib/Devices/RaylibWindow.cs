@@ -25,12 +25,7 @@ internal sealed class RaylibWindow : IDisplayDevice, IDisposable
     {
         // Without AlwaysRunWindow a minimized game blocks in Raylib, deaf to a request to quit.
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
-        Rl.InitWindow(size.X, size.Y, title);
-        if (!Rl.IsWindowReady())
-        {
-            throw new InvalidOperationException("The window cannot be opened: a display with OpenGL 3.3 is needed.");
-        }
-
+        WindowOpener.Open(title, size);
         m_MinimumSize = minimumSize;
         Rl.SetWindowMinSize(minimumSize.X, minimumSize.Y);
         Rl.SetExitKey(KeyboardKey.Null);
