@@ -98,7 +98,8 @@ internal static class GameScene
         manager.m_GroundDecorationDir = root.Child("Details");
         manager.m_BackgroundDecorationData =
             Assets.Get<FieldDecorationData>(FieldDecorationsManager.BACKGROUND_DECORATION_NAME);
-        manager.m_GroundDecorationData = Assets.Get<FieldDecorationData>(FieldDecorationsManager.GROUND_DECORATION_NAME);
+        manager.m_GroundDecorationData =
+            Assets.Get<FieldDecorationData>(FieldDecorationsManager.GROUND_DECORATION_NAME);
 
         // The rough behind the goal. The mask is moved to the right pitch line, so its holder sets it back.
         Transform mask = root.Child("Behind the goal", x: 1.2f).Child("Mask").Lying().Turned(-90f);

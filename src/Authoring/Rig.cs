@@ -52,7 +52,8 @@ internal static class Rig
         target.SceneObject.AddComponent(author);
 
     /// <summary>Adds a sprite renderer; with no sprite's name, the game gives it its picture.</summary>
-    public static SpriteRenderer Draw(this Transform target, string? sprite, int order = 0, Material? material = null) =>
+    public static SpriteRenderer Draw(
+        this Transform target, string? sprite, int order = 0, Material? material = null) =>
         target.Add<SpriteRenderer>(renderer =>
         {
             renderer.Sprite = sprite == null ? null : Engine.Sprites.Get(sprite);

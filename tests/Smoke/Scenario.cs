@@ -2,7 +2,9 @@ using Tovrana.Platform.Raylib;
 
 namespace Tovrana.Smoke;
 
-/// <summary>A run in a real window with a fixed clock. It fails on an exception, a logged error or a blank frame.</summary>
+/// <summary>
+/// A run in a real window with a fixed clock. It fails on an exception, a logged error or a blank frame.
+/// </summary>
 internal abstract class Scenario
 {
     private const float FRAME_DURATION = 1f / 60f;

@@ -21,7 +21,9 @@ public abstract class EngineTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Quits and starts a new engine on the same data folder, as a player relaunching the game would.</summary>
+    /// <summary>
+    /// Quits and starts a new engine on the same data folder, as a player relaunching the game would.
+    /// </summary>
     protected void Restart(Func<EngineOptions, EngineOptions>? configure = null, HeadlessBackend? backend = null)
     {
         Quit();

@@ -35,7 +35,8 @@ internal static class DecorationTemplates
         SpriteRenderer renderer = root.Draw(frames.Count > 0 ? frames[0].Name : picture, order).InBackground();
         if (frames.Count > 1)
         {
-            root.Add<DecorationAnimator>(animator => (animator.m_MainRenderer, animator.m_Sprites) = (renderer, frames));
+            root.Add<DecorationAnimator>(
+                animator => (animator.m_MainRenderer, animator.m_Sprites) = (renderer, frames));
         }
 
         return root.Add<DecorationObject>(decoration => decoration.m_DecorationType = type);

@@ -94,9 +94,12 @@ internal static class MarkerTemplates
         EnemyMovePathMarker marker = Marker<EnemyMovePathMarker>(ground, "Route");
         foreach (string walker in (string[])["bull", "bunny"])
         {
-            AddPieces($"marker/route/{walker}/end", s_DirectionTurns, marker.m_EndSprites, marker.m_SecondaryEndSprites);
-            AddPieces($"marker/route/{walker}/mid", s_DirectionTurns, marker.m_MidSprites, marker.m_SecondaryMidSprites);
-            AddPieces($"marker/route/{walker}/turn", s_CornerTurns, marker.m_TurnSprites, marker.m_SecondaryTurnSprites);
+            AddPieces(
+                $"marker/route/{walker}/end", s_DirectionTurns, marker.m_EndSprites, marker.m_SecondaryEndSprites);
+            AddPieces(
+                $"marker/route/{walker}/mid", s_DirectionTurns, marker.m_MidSprites, marker.m_SecondaryMidSprites);
+            AddPieces(
+                $"marker/route/{walker}/turn", s_CornerTurns, marker.m_TurnSprites, marker.m_SecondaryTurnSprites);
         }
 
         return marker;

@@ -3,7 +3,9 @@ namespace Tovrana.Authoring;
 /// <summary>The dog and the enemies.</summary>
 internal static class UnitTemplates
 {
-    /// <summary>Units and the ball touch the ground in front of their tile's centre, so that they look centred.</summary>
+    /// <summary>
+    /// Units and the ball touch the ground in front of their tile's centre, so that they look centred.
+    /// </summary>
     public const float FEET_Z = -0.2f;
 
     // The layers within a unit, back to front.
@@ -39,7 +41,8 @@ internal static class UnitTemplates
         }
 
         view.m_Effects = view.Transform.Child("Effects");
-        view.m_ReceivingBallEffect = view.m_Effects.Child("Receive", 0.3f, 0.2f).Draw("effect/receive", (int)Layer.Effects);
+        view.m_ReceivingBallEffect =
+            view.m_Effects.Child("Receive", 0.3f, 0.2f).Draw("effect/receive", (int)Layer.Effects);
         view.m_KickingBallEffect = view.m_Effects.Child("Kick", 0.3f, 0.17f).Draw("effect/kick", (int)Layer.Effects);
         view.m_KickLine = dog.Transform.Child("KickLine").Hidden().Add<LineRenderer>();
         return dog;

@@ -184,7 +184,9 @@ public abstract class Component : EngineObject
     }
 }
 
-/// <summary>The per-frame members bear the names of their methods; <see cref="HookList"/> looks them up by it.</summary>
+/// <summary>
+/// The per-frame members bear the names of their methods; <see cref="HookList"/> looks them up by it.
+/// </summary>
 internal enum Hook
 {
     Update,

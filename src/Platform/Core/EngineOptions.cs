@@ -10,7 +10,9 @@ public sealed record EngineOptions
 
     public string ContentRoot { get; init; } = ResourceStore.FindDefaultRoot();
 
-    /// <summary>The folder for saves. It has no default, so that no test can touch a player's files by accident.</summary>
+    /// <summary>
+    /// The folder for saves. It has no default, so that no test can touch a player's files by accident.
+    /// </summary>
     public required string DataFolder { get; init; }
 
     /// <summary>Log a hook's exception and carry on, as the shipped game does, instead of letting it out.</summary>

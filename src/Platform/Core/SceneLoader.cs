@@ -23,7 +23,9 @@ public sealed class SceneLoader
 
     public void Register(string name, Action build) => m_Builders[name] = build;
 
-    /// <summary>Loads the scene at the start of the next frame. An unknown name is logged and changes nothing.</summary>
+    /// <summary>
+    /// Loads the scene at the start of the next frame. An unknown name is logged and changes nothing.
+    /// </summary>
     public void LoadAsync(string name, SceneLoadMode mode = SceneLoadMode.Single)
     {
         if (m_Builders.ContainsKey(name))
@@ -36,7 +38,9 @@ public sealed class SceneLoader
         }
     }
 
-    /// <summary>Serves one request a frame, so a scene that asks for another while it wakes still gets a frame.</summary>
+    /// <summary>
+    /// Serves one request a frame, so a scene that asks for another while it wakes still gets a frame.
+    /// </summary>
     internal void LoadRequested()
     {
         if (m_Requests.TryDequeue(out (string Name, SceneLoadMode Mode) request))

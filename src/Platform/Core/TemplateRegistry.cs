@@ -30,6 +30,8 @@ public sealed class TemplateRegistry
         return m_Builders.TryGetValue(name, out Func<SceneObject>? build) ? m_Built[name] = Build(build) : null;
     }
 
-    /// <summary>That component of the template's root; none for an unknown name or a template of another kind.</summary>
+    /// <summary>
+    /// That component of the template's root; none for an unknown name or a template of another kind.
+    /// </summary>
     public T? Find<T>(string name) where T : class => Find(name)?.GetComponent<T>();
 }

@@ -80,7 +80,9 @@ public class Transform : Component
         set => Rotation = MathEx.FromEuler(value);
     }
 
-    /// <summary>The product of the scales up the hierarchy; exact unless a stretched parent has a turned child.</summary>
+    /// <summary>
+    /// The product of the scales up the hierarchy; exact unless a stretched parent has a turned child.
+    /// </summary>
     public Vector3 WorldScale => Parent == null ? m_LocalScale : Parent.WorldScale * m_LocalScale;
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
@@ -163,7 +165,9 @@ public class Transform : Component
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
-    /// <summary>A world point in this transform's space; the origin while a scale of zero collapses that space.</summary>
+    /// <summary>
+    /// A world point in this transform's space; the origin while a scale of zero collapses that space.
+    /// </summary>
     public Vector3 InverseTransformPoint(Vector3 world) =>
         Matrix4x4.Invert(LocalToWorld, out Matrix4x4 inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
 

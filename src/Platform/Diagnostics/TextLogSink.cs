@@ -1,6 +1,8 @@
 namespace Tovrana.Platform;
 
-/// <summary>A log sink that writes plain lines, and counts a message that repeats instead of writing it again.</summary>
+/// <summary>
+/// A log sink that writes plain lines, and counts a message that repeats instead of writing it again.
+/// </summary>
 public sealed class TextLogSink : IDisposable
 {
     private readonly TextWriter m_Writer;

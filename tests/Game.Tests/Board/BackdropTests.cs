@@ -20,7 +20,8 @@ public sealed class BackdropTests : BoardTest
     [InlineData(true, 2, 102)]
     public void GroundDetailsAreSeededFromTheLevelsIndex(bool isBonus, int position, int firstSeed)
     {
-        Decorations.m_GroundDecorationData!.DecorationObjects = Decorations.m_GroundDecorationData.DecorationObjects[..5];
+        Decorations.m_GroundDecorationData!.DecorationObjects =
+            Decorations.m_GroundDecorationData.DecorationObjects[..5];
         Load((isBonus ? Meadow.BonusLevels : Meadow.Levels)[position]);
         Step();
 
@@ -31,7 +32,8 @@ public sealed class BackdropTests : BoardTest
                 Rng.Seed(seed);
                 return looks[Rng.Range(0, looks.Count)];
             }),
-            SceneObject.FindAll<GroundDetailDecoration>(includeInactive: true).Select(detail => detail.m_Renderer!.Sprite));
+            SceneObject.FindAll<GroundDetailDecoration>(includeInactive: true)
+                .Select(detail => detail.m_Renderer!.Sprite));
     }
 
     [Fact]

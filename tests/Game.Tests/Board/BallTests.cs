@@ -87,7 +87,8 @@ public sealed class BallTests : BoardTest
     {
         Levels.SpawnBallBounce(Ball, EDirection.Left, longBounce: true);
         BallBounceEffect bounce = SceneObject.FindFirst<BallBounceEffect>()!;
-        Assert.Equal((-1f, Ball.GetSortingOrder() - 1), (bounce.Transform.LocalScale.X, bounce.m_Renderer!.SortingOrder));
+        Assert.Equal(
+            (-1f, Ball.GetSortingOrder() - 1), (bounce.Transform.LocalScale.X, bounce.m_Renderer!.SortingOrder));
 
         List<char> frames = [];
         for (; bounce.IsAlive() && frames.Count < 60; Step())

@@ -63,7 +63,8 @@ public sealed class CameraTests : BoardTest
                 Vector2 point = camera.WorldToScreenPoint(tile.Transform.Position).AsVector2();
                 Assert.True(new Rect(0, 0, width, height).Contains(point));
                 Assert.True(Physics.Raycast(camera.ScreenPointToRay(point), out RaycastHit hit));
-                Assert.Same(tile, hit.Collider.GetComponent<ATile>() ?? hit.Collider.GetComponent<AUnit>()!.CurrentTile);
+                Assert.Same(
+                    tile, hit.Collider.GetComponent<ATile>() ?? hit.Collider.GetComponent<AUnit>()!.CurrentTile);
             });
         }
     }

@@ -105,35 +105,6 @@ public sealed class LevelBuilderTests : BoardTest
         Assert.Same(farm.Palette, Levels.GetCurrentWorldPalette());
     }
 
-    [Fact]
-    public void LevelsKnowTheirPlaceOnlyWhileTheGameSceneRuns()
-    {
-        LevelData third = Meadow.Levels[2];
-        Assert.Equal(1, Meadow.Index);
-        Assert.Equal([3, 0, -1], new[] { third, Meadow.BonusLevels[0], Field(5, 4) }.Select(l => l.GetLevelIDInWorld()));
-
-        Engine.Scenes.Register("empty", () => { });
-        Engine.Scenes.LoadAsync("empty");
-        Step();
-        Assert.Equal(-1, third.GetLevelIDInWorld());
-        Assert.Null(third.GetPalette());
-    }
-
-    [Fact]
-    public void TheTileDirectionHelpersLetColumnsDecide()
-    {
-        Load(Field(5, 5));
-
-        Assert.Equal(EDirection.Right, DirectionHelper.GetDirectionFromTwoTiles(Tile(2, 5), Tile(3, 1)));
-        Assert.Equal(EDirection.None, DirectionHelper.GetDirectionFromTwoTiles(Tile(2, 5), Tile(2, 5)));
-        Assert.Equal(5, DirectionHelper.GetDistanceBetweenTiles(Tile(2, 5), Tile(3, 1)));
-        Assert.Equal(0, DirectionHelper.GetDistanceBetweenTiles(Tile(2, 5), null));
-        Assert.Equal(1.5f, DirectionHelper.GetDistanceToTile(Tile(2, 5), new Vector3(3, 9, -4.5f)));
-        Assert.Equal(
-            [Tile(2, 2), Tile(2, 3)],
-            Level.Tiles.Cast<ATile>().Where(t => DirectionHelper.IsTileBetweenTwoOthers(t, Tile(2, 4), Tile(2, 1))));
-    }
-
     private sealed class Witness : AEnemyUnit
     {
         public string Seen { get; private set; } = "";

@@ -115,6 +115,14 @@ public sealed class LevelManagerTests : BoardTest
     }
 
     [Fact]
+    public void UnitsSetIdleReturnToTheirFirstFrame()
+    {
+        StepSeconds(0.5f);
+        Levels.SetUnitsIdle();
+        Assert.EndsWith("/0", Dog.m_Renderer!.m_SpriteRenderer!.Sprite!.Name);
+    }
+
+    [Fact]
     public void TheMarkerGlidesPopsItsLabelAndThrottlesItsShake()
     {
         Load(Field(5, 4, DogAt(0, 0)));

@@ -47,7 +47,8 @@ public sealed class SortingTests : BoardTest
         Assert.Equal(293, Tile(0, 2).GetMarker(ETileMarkerType.KickOutOfBounds)!.m_MainRenderer!.SortingOrder);
         Assert.Equal(
             [(95, 190), (395, 490)],
-            Level.Tiles.OfType<GoalTile>().Select(goal => (goal.m_BackModel!.SortingOrder, goal.m_FrontModel!.SortingOrder)));
+            Level.Tiles.OfType<GoalTile>()
+                .Select(goal => (goal.m_BackModel!.SortingOrder, goal.m_FrontModel!.SortingOrder)));
     }
 
     [Theory]
@@ -72,6 +73,7 @@ public sealed class SortingTests : BoardTest
     public void TheKickLineSorts(int height, EDirection direction, int? endRow, int order)
     {
         Load(Field(2, height));
-        Assert.Equal(order, SortingManager.GetKickLineOrder(direction, Tile(1, 2), endRow is int y ? Tile(1, y) : null));
+        Assert.Equal(
+            order, SortingManager.GetKickLineOrder(direction, Tile(1, 2), endRow is int y ? Tile(1, y) : null));
     }
 }

@@ -37,7 +37,8 @@ public sealed class TileTests : BoardTest
         ATile tile = Tile(2, 2);
 
         Assert.Equal("GroundKick KickOutOfBounds AirKick", LeftAfter(tile.ClearEnemyMarkers));
-        Assert.Equal("EnemyGuarded EnemyNextGuarded FieldEnemyMarker MoleHole EnemyMovePath", LeftAfter(tile.ClearKickMarkers));
+        Assert.Equal(
+            "EnemyGuarded EnemyNextGuarded FieldEnemyMarker MoleHole EnemyMovePath", LeftAfter(tile.ClearKickMarkers));
         Assert.EndsWith("EnemyMovePath KickInteractionMark", LeftAfter(tile.ClearPlayerMarkers));
         Assert.Equal("", LeftAfter(tile.ClearMarkers));
 
@@ -118,7 +119,8 @@ public sealed class TileTests : BoardTest
     [InlineData(EDirection.Down, EDirection.Right, false, "turn", 1)]
     [InlineData(EDirection.None, EDirection.Right, false, "end", 1)]
     [InlineData(EDirection.Down, EDirection.None, true, "end", 7)]
-    public void ARouteShowsThePieceThatFitsIt(EDirection entering, EDirection leaving, bool bunny, string kind, int index)
+    public void ARouteShowsThePieceThatFitsIt(
+        EDirection entering, EDirection leaving, bool bunny, string kind, int index)
     {
         ATile tile = Tile(3, 3);
         tile.SetMarkerVisible(ETileMarkerType.EnemyMovePath, true);

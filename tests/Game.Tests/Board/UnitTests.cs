@@ -39,7 +39,8 @@ public sealed class UnitTests : BoardTest
         Component?[] layers =
         [
             View.m_SpriteRenderer, View.m_AccessoriesRenderer, View.m_ExtraSprite, View.m_OutlineRenderer,
-            View.m_PassOutlineRenderer, View.m_HighlightOutlineRenderer, View.m_MarkerMask, View.m_Shadow, View.m_Effects,
+            View.m_PassOutlineRenderer, View.m_HighlightOutlineRenderer, View.m_MarkerMask, View.m_Shadow,
+            View.m_Effects,
         ];
 
         Dog.SetLastDirection(EDirection.Left);
@@ -102,13 +103,15 @@ public sealed class UnitTests : BoardTest
         record.AssignInfo(Dog);
         Dog.Undo(record);
 
-        Assert.Equal((Tile(2, 2), EDirection.Right, true, 2), (Dog.CurrentTile, Dog.LastDirection, Dog.IsInMud, Dog.Stamina));
+        Assert.Equal(
+            (Tile(2, 2), EDirection.Right, true, 2), (Dog.CurrentTile, Dog.LastDirection, Dog.IsInMud, Dog.Stamina));
     }
 
     [Fact]
     public void WinPicturesTakeTurnsThroughAWorld()
     {
-        Assert.Equal("010", string.Concat(new[] { Meadow.Levels[1], Meadow.Levels[2], Meadow.BonusLevels[0] }.Select(level =>
+        LevelData[] levels = [Meadow.Levels[1], Meadow.Levels[2], Meadow.BonusLevels[0]];
+        Assert.Equal("010", string.Concat(levels.Select(level =>
         {
             Load(level);
             Dog.GetWinSprite(out Sprite? picture, out Sprite? accessory);

@@ -22,6 +22,7 @@ public sealed class InGameSceneTests : EngineTest
         LevelData[] levels = [first.Levels[2], first.BonusLevels[1], second.Levels[0], new(), repainted];
         WorldPaletteData fallback = LevelManager.Current!.m_FallbackWorldPalette = new();
 
+        Assert.Equal((1, 2), (first.Index, second.Index));
         Assert.Equal([3, 0, 1, -1, -1], levels.Select(level => level.GetLevelIDInWorld()));
         Assert.Equal(
             [first.Palette, first.Palette, second.Palette, fallback, repainted.m_OverridePalette],

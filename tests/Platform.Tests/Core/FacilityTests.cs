@@ -61,7 +61,8 @@ public class FacilityTests
 
         Assert.Equal("b", store.ReadText("Data/b"));
         Assert.Equal(["Data/Z/c.json", "Data/b.json"], store.Enumerate("Data"));
-        Assert.All(["Data/none", "../content-secret.txt", secret, "", "a\0b"], path => Assert.Null(store.ReadText(path)));
+        Assert.All(
+            ["Data/none", "../content-secret.txt", secret, "", "a\0b"], path => Assert.Null(store.ReadText(path)));
         Assert.Empty(store.Enumerate(".."));
     }
 }

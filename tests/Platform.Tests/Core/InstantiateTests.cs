@@ -8,7 +8,8 @@ public class InstantiateTests : EngineTest
     public void ACopyIsIndependentRemappedAndWiredBeforeItWakes(bool fromTemplate)
     {
         var outside = new SceneObject("outside");
-        Widget original = (fromTemplate ? TemplateRegistry.Build(Build) : SceneObject.Build(Build)).GetComponent<Widget>()!;
+        Widget original =
+            (fromTemplate ? TemplateRegistry.Build(Build) : SceneObject.Build(Build)).GetComponent<Widget>()!;
         original.Poke();
 
         Widget copy = original.Instantiate(outside.Transform);

@@ -6,7 +6,8 @@ namespace Tovrana.Smoke;
 internal sealed class BoardParts : Scenario
 {
     private static readonly Color ORANGE = Color.FromRgb(0xF0603E);
-    private static readonly EDirection[] DIRECTIONS = [EDirection.Up, EDirection.Left, EDirection.Right, EDirection.Down];
+    private static readonly EDirection[] DIRECTIONS =
+        [EDirection.Up, EDirection.Left, EDirection.Right, EDirection.Down];
 
     private Level m_Level = null!;
 
@@ -36,7 +37,8 @@ internal sealed class BoardParts : Scenario
     {
         foreach ((int i, EDirection direction) in DIRECTIONS.Index())
         {
-            Show(i + 1, 2, ETileMarkerType.GroundKick, ORANGE).SetKickMarkerRotation(DirectionHelper.GetOffset(direction));
+            Show(i + 1, 2, ETileMarkerType.GroundKick, ORANGE)
+                .SetKickMarkerRotation(DirectionHelper.GetOffset(direction));
         }
 
         Show(5, 2, ETileMarkerType.AirKick, ORANGE);

@@ -61,7 +61,9 @@ public sealed class LevelData : DataAsset
         ?? LevelManager.Current?.GetLevelWorld(this)?.Palette
         ?? LevelManager.Current?.FallbackWorldPalette;
 
-    /// <summary>A main level's number in its world, from 1; 0 for a bonus level; -1 in no world or no game scene.</summary>
+    /// <summary>
+    /// A main level's number in its world, from 1; 0 for a bonus level; -1 in no world or no game scene.
+    /// </summary>
     public int GetLevelIDInWorld() =>
         LevelManager.Current?.GetLevelWorld(this)?.m_Levels.IndexOf(this) + 1 ?? WorldData.LEVEL_INDEX_INVALID;
 

@@ -1,6 +1,8 @@
 namespace Tovrana;
 
-/// <summary>The shared clock of every idle animation: units, selection markers, interaction marks and the goal.</summary>
+/// <summary>
+/// The shared clock of every idle animation: units, selection markers, interaction marks and the goal.
+/// </summary>
 public sealed class IdleManager : Component
 {
     /// <summary>Seconds between two sprite frames.</summary>

@@ -67,7 +67,9 @@ public sealed class Level(int xSize, int ySize)
         return null;
     }
 
-    /// <summary>Collects up to <paramref name="count"/> tiles in a line, ending on the first unit unless ignored.</summary>
+    /// <summary>
+    /// Collects up to <paramref name="count"/> tiles in a line, ending on the first unit unless ignored.
+    /// </summary>
     /// <returns>False when the line leaves the grid or ends on the ring.</returns>
     public bool GetPathInDirection(
         ATile? current, EDirection dir, int count, out List<ATile> result, bool ignoreObstacles)

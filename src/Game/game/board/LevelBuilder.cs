@@ -36,7 +36,9 @@ public static class LevelBuilder
         }
     }
 
-    /// <summary>A grid of grass whose outermost ring is border, whether or not that ring is added to the size.</summary>
+    /// <summary>
+    /// A grid of grass whose outermost ring is border, whether or not that ring is added to the size.
+    /// </summary>
     public static TileData[,] DeserializeTileData(Vector2Int levelSize, bool addBorder)
     {
         (int width, int height) = addBorder ? levelSize + new Vector2Int(2, 2) : levelSize;

@@ -114,7 +114,7 @@ public sealed partial class LevelManager : AModule
             enemy.Refresh();
             if (force)
             {
-                enemy.SetFirstSprite(EUnitAnimationState.Idle, force: false);
+                enemy.SetFirstSprite(EUnitAnimationState.Idle, force: true);
             }
         }
     }
@@ -123,7 +123,7 @@ public sealed partial class LevelManager : AModule
     {
         foreach (AUnit unit in Units)
         {
-            unit.SetFirstSprite(EUnitAnimationState.Idle, force: false);
+            unit.SetFirstSprite(EUnitAnimationState.Idle, force: true);
         }
     }
 

@@ -24,7 +24,9 @@ public sealed class SortingManager : Component
     public const int X_KICK_MARKER_ORDER = 93;
     public const int SELECTION_FRONT_ORDER = 95;
 
-    /// <summary>The row at which a kick line that leaves the grid downwards sorts, unless the field reaches it.</summary>
+    /// <summary>
+    /// The row at which a kick line that leaves the grid downwards sorts, unless the field reaches it.
+    /// </summary>
     private const int OFF_FIELD_ROW = 20;
 
     private readonly AEventBinder m_Binder = new();
@@ -147,9 +149,9 @@ public sealed class SortingManager : Component
         facing == EDirection.Up ? BALL_UNDER_UNIT_ORDER : BALL_OVER_UNIT_ORDER;
 
     /// <summary>Whoever receives the ball turns to face where it came from.</summary>
-    private static int ArrivalOrder(ATile tile, EDirection direction) => Order(
-        tile,
-        tile.CurrentUnit == null ? BALL_DEFAULT_ORDER : CarriedBallLayer(DirectionHelper.GetOppositeDirection(direction)));
+    private static int ArrivalOrder(ATile tile, EDirection direction) => tile.CurrentUnit == null
+        ? Order(tile, BALL_DEFAULT_ORDER)
+        : Order(tile, CarriedBallLayer(DirectionHelper.GetOppositeDirection(direction)));
 
     private static int OrderDuringStep(int start, EDirection direction, float ratio) =>
         Between(start, start + STEP * DirectionHelper.GetOffset(direction).Y, ratio);

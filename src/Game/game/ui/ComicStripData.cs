@@ -1,6 +1,8 @@
 namespace Tovrana;
 
-/// <summary>The layout of one fail comic panel: the dog, what it ran into, an extra figure and the background.</summary>
+/// <summary>
+/// The layout of one fail comic panel: the dog, what it ran into, an extra figure and the background.
+/// </summary>
 public sealed class ComicStripData : DataAsset
 {
     public bool IsPlayerActorOn { get; init; }

@@ -44,7 +44,9 @@ public sealed class PlayerUnit : AUnit
 
     public static float GetCurvedOffset(float x) => 2f * x - x * x;
 
-    /// <summary>The ball's x and height part of the way through a short lob; two tiles long between zero vectors.</summary>
+    /// <summary>
+    /// The ball's x and height part of the way through a short lob; two tiles long between zero vectors.
+    /// </summary>
     public static Vector2 GetShibaBallFlightPosition(float ratio, Vector3 start = default, Vector3 end = default) =>
         GetFlightPosition(ratio, start, end, 2f, SHIBA_CURVE_BREAKPOINT, SHIBA_KICK_MAX_HEIGHT);
 

@@ -21,7 +21,8 @@ public sealed class GroundUtil : CachedComponent
     }
 
     public void SetEdgesPositions(Level level) =>
-        m_GroundEdgeBottom.Transform.Position = level.Tiles[level.XSize / 2, level.YSize - 1].Transform.Position - Offset;
+        m_GroundEdgeBottom.Transform.Position =
+            level.Tiles[level.XSize / 2, level.YSize - 1].Transform.Position - Offset;
 
     public void SetStripesTiling(Level level)
     {

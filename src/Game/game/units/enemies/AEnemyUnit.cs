@@ -16,7 +16,9 @@ public abstract class AEnemyUnit : AUnit
     /// <summary>Runs once every unit and the ball are placed.</summary>
     public virtual void SecondInitPass(Level level) { }
 
-    /// <summary>Runs whenever the field has changed: a turn began, a step ran, the ball changed hands, an undo.</summary>
+    /// <summary>
+    /// Runs whenever the field has changed: a turn began, a step ran, the ball changed hands, an undo.
+    /// </summary>
     public virtual void Refresh() { }
 
     public virtual void ClearAllMarkers() { }
