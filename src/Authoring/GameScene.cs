@@ -28,6 +28,7 @@ internal static class GameScene
         game.m_LevelSelectData = Assets.Get<LevelSelectData>(LevelSelectData.ASSET_NAME);
         game.m_Camera = CameraRig(game.Transform.Child("Camera"));
         game.m_LevelMgr = Field(game.Transform.Child("Level"));
+        game.m_ActionMgr = game.Transform.Child("Actions").Add<ActionManager>();
         game.m_Flow = game.Transform.Child("Flow").Add<GameFlow>();
         PreloadDogs();
     });

@@ -24,4 +24,17 @@ public abstract class FieldManager : Component
     public abstract void CalculatePugBreakpoints(IReadOnlyList<Vector2> points);
 
     public abstract void SpawnMudParticles(Vector3 position, int sortingOrder);
+
+    public abstract void ClearAllPaths();
+
+    /// <summary>Hides the drawn path's segment that the unit is walking, or the one it bumped into.</summary>
+    public abstract void HidePathSegment(AUnit unit, bool isBlocked);
+
+    public abstract void UpdatePathSegmentErase(AUnit unit, float ratio, bool isBlocked);
+
+    /// <summary>A point of the kick line's curve; a negative index means the line being shown.</summary>
+    public abstract Vector3 GetPositionOnLine(float ratio, int index);
+
+    /// <inheritdoc cref="GetPositionOnLine"/>
+    public abstract Vector3 GetPositionOnLineForPug(float ratio, int index);
 }
