@@ -29,6 +29,7 @@ internal static class GameScene
         game.m_Camera = CameraRig(game.Transform.Child("Camera"));
         game.m_LevelMgr = Field(game.Transform.Child("Level"));
         game.m_ActionMgr = game.Transform.Child("Actions").Add<ActionManager>();
+        game.m_Undo = game.Transform.Child("Undo").Add<UndoManager>();
         game.m_Flow = game.Transform.Child("Flow").Add<GameFlow>();
         PreloadDogs();
     });

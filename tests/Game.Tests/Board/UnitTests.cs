@@ -93,8 +93,10 @@ public sealed class UnitTests : BoardTest
     {
         Dog.SetUnitInMud(0.5f);
         Assert.Equal(0.5f, View.m_MudMask!.Color.A);
-        var record = new PlayerUndoData { LastStamina = 2 };
+        Dog.DecreaseStamina(1);
+        var record = new PlayerUndoData();
         record.SaveInfo(Dog);
+        Dog.DecreaseStamina(1);
         Tile(1, 1).PlaceUnit(Dog);
         Dog.SetLastDirection(EDirection.Up);
         Dog.SetUnitInMud(0f);

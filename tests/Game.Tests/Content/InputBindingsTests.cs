@@ -15,7 +15,7 @@ public class InputBindingsTests : EngineTest
     {
         {
             "level",
-            [.. s_Moves, .. s_Analogue, Kick, Undo, InputAction.Restart, NextUnit, PrevUnit, Exit, CameraReset]
+            [.. s_Moves, .. s_Analogue, Kick, InputAction.Undo, InputAction.Restart, NextUnit, PrevUnit, Exit, CameraReset]
         },
         { "level map", [.. s_Moves, .. s_Tabs, MenuPrevWorld, MenuNextWorld, MenuSelectLevel] },
         { "exit confirmation", [ExitConfirm, ExitCancel] },

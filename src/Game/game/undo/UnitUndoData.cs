@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tovrana;
 
 /// <summary>A unit's tile, facing and mud.</summary>
@@ -17,5 +19,11 @@ public class UnitUndoData : AUndoData
     {
         base.AssignInfo(unit);
         unit.Undo(this);
+    }
+
+    public override void Describe(StringBuilder text)
+    {
+        base.Describe(text);
+        text.Append(' ').Append(TurnData.DescribeDirection(LastDirection)).Append(IsInMud ? " mud" : "");
     }
 }

@@ -113,11 +113,14 @@ public sealed class PlayerUnit : AUnit
         Ball?.ResetBallRotation();
     }
 
-    /// <summary>Restores what only a dog has. It runs after the restore that all units share.</summary>
+    /// <summary>
+    /// Restores what only a dog has, and plans from where it stands. It runs after the restore that all units share.
+    /// </summary>
     public void Undo(PlayerUndoData record)
     {
         Stamina = record.LastStamina;
         SetLastDirection(record.LastDirection);
+        ResetLogicPosition();
     }
 
     public override ComicStripData? GetComicStripData(EActionResult result) =>

@@ -1,0 +1,19 @@
+using System.Text;
+
+namespace Tovrana;
+
+/// <summary>A kitty, the chain of tiles it guards, and where in that chain it stands.</summary>
+public sealed class KittyUndoData : EnemyUndoData
+{
+    /// <summary>A copy, not the kitty's own list.</summary>
+    public List<ATile> LastGuardedTile = [];
+    public int LastIndex;
+
+    public override void Describe(StringBuilder text)
+    {
+        base.Describe(text);
+        text.Append(" guards");
+        TurnData.DescribeTiles(text, LastGuardedTile);
+        text.Append(" at ").Append(LastIndex);
+    }
+}
