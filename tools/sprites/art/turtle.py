@@ -3,7 +3,7 @@
 import numpy as np
 
 from colours import GREY_SHADE, INK, PINK, WHITE, faded, grey, rgb
-from geometry import arc, blob, ellipse, polar, spline, tube
+from geometry import arc, blob, ellipse, spline, tube
 from sprite import frames
 
 SKIN = rgb("#A9CF6A")
