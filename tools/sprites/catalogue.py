@@ -1,6 +1,7 @@
 """Which sprites go into which atlas, and which atlases onto which contact sheet."""
 
-from art import ball, cone, dog, effects, goal, ground, interface, markers, pictures, scenery, sheep, tiles
+from art import (ball, bull, cone, dog, effects, frog, goal, ground, interface, markers, pictures, scenery, sheep, tiles,
+                 turtle)
 from art.breeds import BREEDS
 from atlas import Atlas
 
@@ -9,7 +10,7 @@ def sheets():
     return {
         "board": [
             Atlas("board", tiles.sprites() + markers.sprites() + goal.sprites() + ball.sprites() + effects.sprites()),
-            Atlas("enemies", sheep.sprites() + cone.sprites()),
+            Atlas("enemies", sheep.sprites() + cone.sprites() + frog.sprites() + bull.sprites() + turtle.sprites()),
             Atlas("meadow", scenery.sprites()),
             *[Atlas(sprite.name.replace("/", "-"), [sprite], repeating=True) for sprite in ground.sprites()],
         ],

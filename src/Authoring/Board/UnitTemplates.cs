@@ -27,6 +27,9 @@ internal static class UnitTemplates
         Rig.Register("Dog", Dog);
         Rig.Register("Sheep", () => Enemy<EnemySheepUnit>("Sheep", shadowWidth: 1.25f));
         Rig.Register("Cone", Cone);
+        Rig.Register("Frog", Frog);
+        Rig.Register("Bull", Bull);
+        Rig.Register("Turtle", Turtle);
     }
 
     private static PlayerUnit Dog()
@@ -56,6 +59,36 @@ internal static class UnitTemplates
         cone.m_Renderer!.SetShadowActive(false);
         cone.m_ShadowMask = cone.m_Renderer.Transform.Child("Shadow").Draw(null, (int)Layer.Shadow);
         return cone;
+    }
+
+    private static EnemyFrogUnit Frog()
+    {
+        EnemyFrogUnit frog = Enemy<EnemyFrogUnit>("Frog", shadowWidth: 0.9f);
+
+        // A leap of about a third of a tile, quick off the ground and hanging a little at the top.
+        frog.m_JumpCurve = new Curve(new(0f, 0f, 1.1f, 1.1f), new(0.45f, 0.21f), new(1f, 0f, -0.9f, -0.9f));
+        return frog;
+    }
+
+    private static EnemyBullUnit Bull()
+    {
+        EnemyBullUnit bull = Enemy<EnemyBullUnit>("Bull", shadowWidth: 1.35f);
+        bull.m_FlashingCurve = Curve.Pulse;
+        bull.m_TransparentFlashingColor = Color.FromRgb(0xFF6B5A).SetColorA(0.15f);
+        bull.m_OpaqueFlashingColor = Color.FromRgb(0xFF6B5A).SetColorA(0.85f);
+        return bull;
+    }
+
+    private static EnemyBallTeleportUnit Turtle()
+    {
+        EnemyBallTeleportUnit turtle = Enemy<EnemyBallTeleportUnit>("Turtle", shadowWidth: 1.15f);
+        turtle.m_GuardedSprite = Engine.Sprites.Get("marker/turtle");
+        turtle.m_MaskSprites = Rig.Frames("turtle/mask");
+
+        // The shell's colour layer rides on the body, so it mirrors, bounces and hides with it.
+        Transform body = turtle.m_Renderer!.m_SpriteRenderer!.Transform;
+        turtle.m_MaskRenderer = body.Child("Shell").Draw("turtle/mask/0", (int)Layer.Accessories);
+        return turtle;
     }
 
     private static T Enemy<T>(string name, float shadowWidth) where T : AEnemyUnit, new()

@@ -53,6 +53,7 @@ public sealed class LevelValidationTests : EngineTest
     [InlineData("[2, 0]", "[6, 0]", "EnemyUnits[1].InitialPosition", "(6, 0) lies outside")]
     [InlineData("[3, 2]", "[3, 3]", "EnemyUnits[2].MolePositions[0]", "(3, 3) lies outside")]
     [InlineData("[4, 2]", "[-1, 2]", "EnemyUnits[3].GoatTeleportPos", "(-1, 2) lies outside")]
+    [InlineData("[4, 2]", "[4, 0]", "EnemyUnits[3].GoatTeleportPos", "a turtle cannot send the ball to its own")]
     [InlineData("[5, 1]", "[5, 0]", "EnemyUnits[4].GooseRoutePositions", "a route needs at least two tiles")]
     [InlineData("[5, 1]", "[5, -1]", "EnemyUnits[4].GooseRoutePositions[1]", "(5, -1) lies outside")]
     [InlineData("[1, 1]", "[1, 3]", "InitialBallPos", "(1, 3) lies outside")]

@@ -63,6 +63,15 @@ def guarded(pen):
     pen.edge(cell, 0.04, WHITE)
 
 
+def shell_print(pen):
+    """A turtle's paired tile: the print of a shell in a ring."""
+    pen.fill(ellipse(0, 0, 0.36), grey(1, 0.25))
+    hexagon = np.array([polar(30 + 60 * i, 0.13) for i in range(7)])
+    spokes = [np.array((polar(30 + 60 * i, 0.13), polar(30 + 60 * i, 0.25))) for i in range(6)]
+    rimmed_lines(pen, [arc(0, 0, 0.36, 0, 360, 96)], 0.055)
+    rimmed_lines(pen, [hexagon, *spokes], 0.04)
+
+
 def field(pen):
     radii = (0.45, 0.39, 0.47, 0.43, 0.37, 0.46, 0.42, 0.38, 0.47, 0.44, 0.38, 0.42)
     puddle = blob(*[polar(30 * i, radius) for i, radius in enumerate(radii)])
@@ -137,6 +146,7 @@ def sprites():
         Sprite("marker/kick/interaction", interaction),
         Sprite("marker/guarded", guarded),
         Sprite("marker/next-guarded", bind(rimmed_paw, 0.45)),
+        Sprite("marker/turtle", shell_print),
         Sprite("marker/field", field, (-0.6, -0.6, 0.6, 0.6)),
         Sprite("marker/mole/hole", mole_hole),
         Sprite("marker/mole/lid", bind(mole_lid, 0.3, 0.04, 1), around_lid),

@@ -77,7 +77,7 @@ internal sealed class LevelValidator(LevelData level, AssetReport report)
                 report.Reject($"{path}.Type", "an enemy needs an enemy's type");
                 break;
             case EUnitType.EnemyBallTeleport:
-                CheckInside(enemy.GoatTeleportPos, $"{path}.GoatTeleportPos");
+                CheckPair(enemy, $"{path}.GoatTeleportPos");
                 break;
             case EUnitType.EnemyButton:
                 CheckAllInside(enemy.MolePositions, $"{path}.MolePositions");
@@ -85,6 +85,16 @@ internal sealed class LevelValidator(LevelData level, AssetReport report)
             case EUnitType.EnemyBullMove or EUnitType.EnemyBunny:
                 CheckRoute([.. enemy.GooseRoutePositions.Select(stop => stop.Position)], $"{path}.GooseRoutePositions");
                 break;
+        }
+    }
+
+    /// <summary>A turtle sends the ball to another cell of the grid.</summary>
+    private void CheckPair(UnitData turtle, string field)
+    {
+        CheckInside(turtle.GoatTeleportPos, field);
+        if (turtle.GoatTeleportPos == turtle.InitialPosition)
+        {
+            report.Reject(field, "a turtle cannot send the ball to its own cell");
         }
     }
 
