@@ -45,6 +45,7 @@ public sealed class UnitMoveTests : ActionTest
     [InlineData("bump", "2,4 at 2,-4 Up clean 450 ball:dog0")] // It faces the tile it ran into.
     [InlineData("slide", "2,5 at 2,-5 Down clean 550 ball:dog0")]
     [InlineData("skipped walk", "3,4 at 3,-4 Right clean 450 ball:dog0")]
+    [InlineData("stopping walk", "3,4 at 3,-4 Right clean 450 ball:dog0")] // Ends in its special pose.
     [InlineData("no start", "2,4 at 2,-4 Right clean 450 ball:dog0")]
     [InlineData("no end", "2,4 at 2,-4 Right clean 450 ball:dog0")]
     [InlineData("no unit", "2,4 at 2,-4 Right clean 450 ball:dog0")]
@@ -237,6 +238,7 @@ public sealed class UnitMoveTests : ActionTest
             "bump" or "bump from nowhere" => (new UnitFailMoveAction(Other, Tile(2, 3)), Other),
             "slide" => (new UnitMoveSlipAction(Other, from, Tile(2, 5), false), Other),
             "skipped walk" => (new UnitMoveAction(Other, from, next, true), Other),
+            "stopping walk" => (new UnitStopMovementAction(Other, from, next, false), Other),
             "no start" => (new UnitMoveAction(Other, null, next, false), Other),
             "no end" => (new UnitMoveAction(Other, from, null, false), Other),
             "no unit" => (new UnitMoveAction(null, from, next, false), Other),

@@ -9,7 +9,10 @@ public class UnitCoverInMudAction : AUnitAction
     private const float ENTERING_DELAY = 0.2f;
 
     protected readonly bool m_IsEnetring;
+
+    /// <summary>A bunny's coat comes and goes with its own hops, so this action leaves it alone.</summary>
     protected readonly bool m_IsBunny;
+
     protected readonly ATile? m_Target;
     protected readonly float m_Duration = DURATION;
     protected readonly float m_Delay;
