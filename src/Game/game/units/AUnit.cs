@@ -114,6 +114,11 @@ public abstract partial class AUnit : CachedComponent
     /// <summary>From 0, clean, to 1, covered.</summary>
     public void SetUnitInMud(float ratio) => m_Renderer?.SetUnitInMud(ratio);
 
+    /// <summary>The unit's walk onto its tile as the level starts; none for a unit that is simply there.</summary>
+    public virtual AAction? GetEntranceAction(Level level) => m_AnimateOnEntrance
+        ? new UnitMoveAction(this, GetEntranceTile(level), CurrentTile, skipAnimation: false)
+        : null;
+
     /// <summary>The tile one step behind the unit.</summary>
     public virtual ATile? GetEntranceTile(Level level) =>
         level.GetTileInDirection(CurrentTile, DirectionHelper.GetOppositeDirection(LastDirection));

@@ -30,7 +30,10 @@ public sealed class UnitRenderer : Component
     internal LineRenderer? m_KickLine;
     internal Color m_EnemyPathColor = Color.White;
     internal Curve m_MudCoverCurve = Curve.EaseOut;
-    internal Curve m_MudUncoverCurve = Curve.EaseIn;
+
+    /// <summary>The coat left as the unit steps out of mud: from whole to none, thinning slowly at first.</summary>
+    internal Curve m_MudUncoverCurve = new(new CurveKey(0, 1), new CurveKey(1, 0, -2, -2));
+
     internal DogTypeSpritesDictionary m_DogsSprites = [];
 
     public bool IsLeft { get; private set; }
