@@ -110,8 +110,12 @@ public sealed class PathSegmentRenderer : Component
         ?.SetColor(Material.SECONDARY_COLOR, defaultColor)
         .SetColor(Material.PRIMARY_COLOR, blendColor);
 
-    /// <summary>Mirrors the half piece so that it leaves the tile instead of entering it.</summary>
-    public void SetFirstSegmentHalfRenderer() => m_HalfRendererParent?.LocalScale = new Vector3(-1f, -1f, 1f);
+    /// <summary>
+    /// Makes the half piece leave the tile instead of entering it. A first segment enters by the step pointing back,
+    /// which already turns the picture, drawn from an edge to the centre, out of the tile; mirroring it on both axes
+    /// would turn it back in, so its parent stays as it is.
+    /// </summary>
+    public void SetFirstSegmentHalfRenderer() => m_HalfRendererParent?.LocalScale = Vector3.One;
 
     /// <summary>
     /// Slides the shown piece's picture out along the path. A half piece is wiped within one half of the ratio: the
