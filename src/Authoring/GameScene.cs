@@ -19,6 +19,7 @@ internal static class GameScene
         TileTemplates.Register();
         UnitTemplates.Register();
         BallTemplates.Register();
+        FieldTemplates.Register();
         DecorationTemplates.Register("meadow");
         Engine.Scenes.Register(GrassnapConsts.SCENE_GAME, Build);
     }
@@ -78,6 +79,7 @@ internal static class GameScene
         level.m_IdleManager = root.Add<IdleManager>();
         level.m_FieldDir = root.Child("Field");
         level.m_SelectionMarker = SelectionMarkerTemplate.Build(root);
+        level.m_FieldMgr = FieldTemplates.Build(root.Child("FieldMarking"));
         level.Ground = Ground(root.Child("Ground"));
         level.m_DecorationManager = Decorations(root.Child("Decorations"));
     });

@@ -12,6 +12,9 @@ internal static class BoardMaterials
     public static Material Goal => Engine.Materials.Get(nameof(Goal));
     public static Material MoleHole => Engine.Materials.Get(nameof(MoleHole));
     public static Material UnitOutline => Engine.Materials.Get(nameof(UnitOutline));
+    public static Material Path => Engine.Materials.Get(nameof(Path));
+    public static Material KickLine => Engine.Materials.Get(nameof(KickLine));
+    public static Material Mud => Engine.Materials.Get(nameof(Mud));
 
     public static void Register()
     {
@@ -19,6 +22,9 @@ internal static class BoardMaterials
         Engine.Materials.Register(nameof(MoleHole), new Material(ShaderKind.Recolor));
         Engine.Materials.Register(nameof(GridBorder), new Material());
         Engine.Materials.Register(nameof(Goal), new Material());
+        Engine.Materials.Register(nameof(Path), new Material(ShaderKind.Recolor));
+        Engine.Materials.Register(nameof(KickLine), new Material());
+        Engine.Materials.Register(nameof(Mud), new Material { Color = Color.FromRgb(0x9A6A42) });
 
         // Cells and pitch lines share the palette's grid colour; the cells only hint at it.
         Engine.Materials.Register(nameof(GridCell), new Material { Color = Color.White.SetColorA(0.24f) });

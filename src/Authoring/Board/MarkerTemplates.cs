@@ -49,9 +49,18 @@ internal static class MarkerTemplates
         return marker;
     }
 
-    private static GroundKickMarker Turning(Transform ground, string name, string sprite)
+    /// <summary>The cross for a kick that would land beyond the grid, as a template of its own.</summary>
+    public static GroundKickMarker LooseKickRefusal()
     {
-        GroundKickMarker marker = Marker<GroundKickMarker>(ground, name);
+        Transform root = Rig.Root("KickRefusal").Lying().Hidden();
+        return Dress(root.Add<GroundKickMarker>(marker => marker.m_MarkerBody = root), "marker/kick/out");
+    }
+
+    private static GroundKickMarker Turning(Transform ground, string name, string sprite) =>
+        Dress(Marker<GroundKickMarker>(ground, name), sprite);
+
+    private static GroundKickMarker Dress(GroundKickMarker marker, string sprite)
+    {
         marker.m_MainSpriteTransform = marker.Transform.Child("Direction");
 
         // The picture points right and is turned to point up, so that flipping it vertically keeps its direction.
