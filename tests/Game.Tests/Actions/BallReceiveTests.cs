@@ -46,7 +46,7 @@ public sealed class BallReceiveTests : ActionTest
     }
 
     [Theory]
-    [InlineData(true, false, 3, 0.19f * 2 + 0.25f, 0.19f + 0.05f, 0.19f * 2 + 0.25f + 0.6f * 0.24f + 0.5f * 0.4f * 0.24f)]
+    [InlineData(true, false, 3, 0.63f, 0.24f, 0.63f + (0.6f + 0.5f * 0.4f) * 0.24f)] // Half covered at 80 %.
     [InlineData(true, true, 2, 0.25f, 0.2f * 2 + 0.05f, 0.25f + 0.45f)] // A lob muddies the ball when it lands.
     [InlineData(false, false, 1, 0f, 0.4f, -1f)]
     public void TheBallIsCoveredInMudAsItArrives(

@@ -137,7 +137,7 @@ public abstract class ABallKickAction : ABallAction
 
     protected Vector3 EndTilePosition => m_EndTile?.Transform.Position ?? Vector3.Zero;
 
-    /// <summary>Whether the kicker swings, and with it the ball flies and lands, rather than the kick just running out.</summary>
+    /// <summary>Whether the kicker swings and the ball flies and lands, rather than the kick just running out.</summary>
     protected bool PlaysPhases => m_KickerSwings && !m_SkipAnimation;
 
     /// <summary>Where a ball that stops next to a unit on the end tile lies, or, with none, on the tile.</summary>
@@ -290,7 +290,8 @@ public abstract class ABallKickAction : ABallAction
         MathEx.Lerp(EndTilePosition, EndTilePosition - GOAL_BOUNCE_OUT_DISTANCE * Vector3.UnitX, ratio);
 
     /// <summary>Where the ball lies once the kick is over, if nobody holds it.</summary>
-    protected virtual Vector3 GetRestPosition() => m_IsTargetGoal && !m_SkipLanding ? GetGoalRestPosition(1f) : m_EndPosition;
+    protected virtual Vector3 GetRestPosition() =>
+        m_IsTargetGoal && !m_SkipLanding ? GetGoalRestPosition(1f) : m_EndPosition;
 
     protected override void HandleFinished()
     {
@@ -347,7 +348,7 @@ public abstract class ABallKickAction : ABallAction
         }
     }
 
-    /// <summary>The ball leaves the kicker, who starts to swing; a kicker elsewhere leaves the ball where it is.</summary>
+    /// <summary>The ball leaves the kicker, who starts to swing; a kicker elsewhere leaves the ball alone.</summary>
     private void Launch()
     {
         m_IsLaunched = true;

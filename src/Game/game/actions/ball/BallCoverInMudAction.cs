@@ -1,6 +1,6 @@
 namespace Tovrana;
 
-/// <summary>The ball gets muddy on a tile, carried in by its dog or kicked in, and the dog gets it back there.</summary>
+/// <summary>The ball gets muddy on a tile, carried in by its dog or kicked in; a dog that stands there keeps it.</summary>
 public sealed class BallCoverInMudAction : AAction
 {
     private const float GROUND_TIME_PER_TILE = 0.19f;

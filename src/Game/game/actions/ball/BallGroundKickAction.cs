@@ -14,7 +14,8 @@ public sealed class BallGroundKickAction : ABallKickAction
     {
         m_TimePerTile = m_IsTargetGoal ? GOAL_SPEED : PASS_SPEED;
         CalculateDuration();
-        m_EndPosition = EndTilePosition + (m_SkipLanding && m_EndTile != null ? GetStopOffset(m_EndTile) : Vector3.Zero);
+        bool stopsShort = m_SkipLanding && m_EndTile != null;
+        m_EndPosition = EndTilePosition + (stopsShort ? GetStopOffset(m_EndTile!) : Vector3.Zero);
         if (m_IsTargetGoal)
         {
             m_NetPosition.Y = 0f;

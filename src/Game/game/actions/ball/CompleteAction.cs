@@ -1,6 +1,6 @@
 namespace Tovrana;
 
-/// <summary>The goal: the HUD steps aside and the goal comic gets the scoring dog's picture. It takes no time.</summary>
+/// <summary>The goal: the HUD steps aside and the goal comic gets the scorer's picture. It takes no time.</summary>
 public sealed class CompleteAction : AAction
 {
     private readonly LevelManager? m_LevelMgr;
