@@ -1,24 +1,33 @@
 namespace Tovrana;
 
-// PLACEHOLDER: stands in for the frog's air kick until the kick actions arrive; replace it with the real one.
-
-/// <summary>An air kick caught by a frog: the ball waits, and lands on the end tile when it finishes.</summary>
-public sealed class BallFrogOvertakeAction(
-    EnemyFrogUnit? frog, Ball? ball, ATile? startTile, ATile? endTile, bool skipAnimation) : AAction
+/// <summary>
+/// An air kick that a frog catches: the kicker swings, the ball stays where it is while the frog has it, and at the
+/// end it lies on the tile where the frog took it.
+/// </summary>
+public sealed class BallFrogOvertakeAction : BallAirKickAction
 {
-    public EnemyFrogUnit? Frog { get; } = frog;
+    private const float FALL_DURATION = 0.5f;
 
-    public ATile? StartTile { get; } = startTile;
+    private readonly EnemyFrogUnit? m_Frog;
+    private readonly float m_FallDuration = FALL_DURATION;
 
-    public ATile? EndTile { get; } = endTile;
-
-    public bool SkipAnimation { get; } = skipAnimation;
-
-    protected override void HandleFinished()
+    public BallFrogOvertakeAction(EnemyFrogUnit? frog, Ball? ball, ATile? startTile, ATile? endTile, bool skipAnimation)
+        : base(ball, startTile, endTile, skipAnimation, skipLanding: false)
     {
-        if (ball.OrNull() is { } kicked && EndTile != null)
-        {
-            kicked.AssignTile(EndTile, forcePosition: true, skipReposition: false);
-        }
+        m_Frog = frog.OrNull();
+        CalculateDuration();
     }
+
+    /// <summary>The frog that catches the ball.</summary>
+    public EnemyFrogUnit? Frog => m_Frog;
+
+    protected override void CalculateDuration()
+    {
+        base.CalculateDuration();
+        m_ActionDuration = m_TravelDuration + m_FallDuration;
+    }
+
+    protected override void AnimateTravel() { }
+
+    protected override void AnimateLanding() { }
 }

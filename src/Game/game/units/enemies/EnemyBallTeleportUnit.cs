@@ -79,7 +79,7 @@ public sealed class EnemyBallTeleportUnit : AEnemyStaticUnit
         if (m_RightTeleportTile.CurrentUnit != null)
         {
             checkData.ActionResult = EActionResult.Knockout;
-            checkData.OverrideAction = new FailAction(player, this, EActionResult.TakeOver, m_RightTeleportTile);
+            checkData.OverrideAction = new FailAction(player, this, EActionResult.TakeOver, m_RightTeleportTile, false, 0f);
             return false;
         }
 
