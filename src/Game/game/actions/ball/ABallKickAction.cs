@@ -130,6 +130,12 @@ public abstract class ABallKickAction : ABallAction
 
     public virtual float TIME_PER_TILE => 0.2f;
 
+    /// <summary>How long the kicker's ball takes to cross one tile on its way to anything but the goal.</summary>
+    public static float GetTimePerTile(PlayerUnit? kicker, bool airKick) =>
+        !airKick ? BallGroundKickAction.PASS_SPEED
+        : kicker?.Data.DogType == EDogType.Pug ? BallAirKickAction.PUG_SPEED
+        : BallAirKickAction.NORMAL_SPEED;
+
     public float TRAVEL_SNAP_INTERVAL => TIME_PER_TILE * 0.25f;
 
     /// <summary>Whether the kick has a ball to kick and somewhere else to kick it.</summary>
@@ -331,6 +337,9 @@ public abstract class ABallKickAction : ABallAction
         ball.SquishBall(squish: false, m_Direction);
         ball.RestBallSquishSkew();
         ball.ResetVisualHeight();
+
+        // The spin depends on how many frames the flight had; the ball comes to rest the same way on any clock.
+        ball.ResetBallRotation();
         if (moves && ball.CurrentUnit == null)
         {
             ball.SetVisualPosition(GetRestPosition() with { Y = 0f }, 0f);

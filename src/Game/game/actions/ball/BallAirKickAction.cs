@@ -7,8 +7,8 @@ public class BallAirKickAction : ABallKickAction
     protected const float BALL_HOR_BOUNCE_HEIGHT = 0.25f;
     protected const float VISUAL_LANDING_OFFSET = 0.25f;
 
-    private const float NORMAL_SPEED = 0.2f;
-    private const float PUG_SPEED = 0.6f;
+    public const float NORMAL_SPEED = 0.2f;
+    public const float PUG_SPEED = 0.6f;
     private const float GOAL_SPEED = 0.19f;
     private const float PUG_GOAL_SPEED = 0.59f;
     private const float SPIN = 0.5f;

@@ -3,9 +3,6 @@ namespace Tovrana;
 /// <summary>The ball gets muddy on a tile, carried in by its dog or kicked in; a dog that stands there keeps it.</summary>
 public sealed class BallCoverInMudAction : AAction
 {
-    private const float GROUND_TIME_PER_TILE = 0.19f;
-    private const float AIR_TIME_PER_TILE = 0.2f;
-    private const float PUG_TIME_PER_TILE = 0.6f;
     private const float KICK_ANIMATION_DURATION = 0.25f;
     private const float KICK_EXTRA_DURATION = 0.05f;
     private const float GROUND_KICK_THRESHOLD = 0.6f;
@@ -38,9 +35,7 @@ public sealed class BallCoverInMudAction : AAction
             return;
         }
 
-        float perTile = !isAirKick ? GROUND_TIME_PER_TILE
-            : m_Unit.Data.DogType == EDogType.Pug ? PUG_TIME_PER_TILE
-            : AIR_TIME_PER_TILE;
+        float perTile = ABallKickAction.GetTimePerTile(m_Unit, isAirKick);
         if (isAirKick)
         {
             m_Delay = KICK_ANIMATION_DURATION;

@@ -3,7 +3,7 @@ namespace Tovrana;
 /// <summary>A kick that rolls the ball along the ground.</summary>
 public sealed class BallGroundKickAction : ABallKickAction
 {
-    private const float PASS_SPEED = 0.19f;
+    public const float PASS_SPEED = 0.19f;
     private const float GOAL_SPEED = 0.17f;
 
     private readonly float m_TimePerTile;

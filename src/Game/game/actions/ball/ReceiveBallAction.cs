@@ -14,9 +14,6 @@ public sealed class ReceiveBallAction : ABallAction
     private const float EFFECT_ANIMATION_FIRST_BP = 0.15f;
     private const float EFFECT_ANIMATION_SECOND_BP = 0.65f;
 
-    private const float GROUND_TIME_PER_TILE = 0.19f;
-    private const float AIR_TIME_PER_TILE = 0.2f;
-    private const float PUG_TIME_PER_TILE = 0.6f;
     private const float KICK_ANIMATION_DURATION = 0.25f;
 
     private readonly PlayerUnit? m_Receiver;
@@ -144,11 +141,11 @@ public sealed class ReceiveBallAction : ABallAction
         if (m_KickingUnit.Data.KickType == EKickType.Ground)
         {
             ATile? from = m_KickingUnit.CurrentTile;
-            return GROUND_TIME_PER_TILE * DirectionHelper.GetDistanceBetweenTiles(m_Receiver?.CurrentTile, from);
+            int tiles = DirectionHelper.GetDistanceBetweenTiles(m_Receiver?.CurrentTile, from);
+            return BallGroundKickAction.PASS_SPEED * tiles;
         }
 
-        float perTile = m_KickingUnit.Data.DogType == EDogType.Pug ? PUG_TIME_PER_TILE : AIR_TIME_PER_TILE;
-        return perTile * m_KickingUnit.GetKickPower();
+        return ABallKickAction.GetTimePerTile(m_KickingUnit, airKick: true) * m_KickingUnit.GetKickPower();
     }
 
     private void StartReception(PlayerUnit receiver)

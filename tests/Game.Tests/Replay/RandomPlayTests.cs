@@ -1,0 +1,122 @@
+using Tovrana.Tests.Board;
+
+namespace Tovrana.Tests.Replay;
+
+/// <summary>Random requests on every shipped level, resolved at once: the rules keep the field sound.</summary>
+public sealed class RandomPlayTests : BoardTest
+{
+    private const int SCRIPTS_PER_LEVEL = 6;
+    private const int REQUESTS_PER_SCRIPT = 40;
+
+    [Fact]
+    public void TheFieldStaysSoundAndUndoReturnsToTheStart()
+    {
+        foreach (LevelData level in AllLevels())
+        {
+            PlayRandomly(level);
+        }
+    }
+
+    private void PlayRandomly(LevelData level)
+    {
+        for (int seed = 0; seed < SCRIPTS_PER_LEVEL; seed++)
+        {
+            Load(level);
+            using PlayScript script = new(Game, resolveAtOnce: true);
+            string start = Snapshot();
+            Random random = new(seed);
+            foreach (PlayRequest request in RandomRequests(random, Level.PlayerUnits.Count))
+            {
+                EActionResult? before = script.Results.Count > 0 ? script.Results[^1] : null;
+                if (script.Request(request))
+                {
+                    AssertSound(script, request, before, level.Name);
+                }
+            }
+
+            while (script.Request(PlayRequest.Undo))
+            {
+            }
+
+            Assert.True(start == Snapshot(), $"undoing everything on {level.Name} (seed {seed}) missed the start");
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheAnimatedClockEndsWhereTheInstantOneDoes(int seed)
+    {
+        foreach (LevelData level in AllLevels().Where((_, index) => index % 5 == seed))
+        {
+            List<PlayRequest> requests = [.. RandomRequests(new Random(seed), 3)];
+            Assert.Equal(Play(level, requests, resolveAtOnce: true), Play(level, requests, resolveAtOnce: false));
+        }
+    }
+
+    private static string Snapshot() => Game.Undo!.TakeSnapshot().Describe();
+
+    private static IEnumerable<LevelData> AllLevels()
+    {
+        LevelSelectData catalogue = Game.LevelSelectData;
+        IEnumerable<WorldData> worlds = catalogue.CreditsBonusWorld is { } credits
+            ? catalogue.Worlds.Append(credits)
+            : catalogue.Worlds;
+        return worlds.SelectMany(world => world.Levels.Concat(world.BonusLevels));
+    }
+
+    private static IEnumerable<PlayRequest> RandomRequests(Random random, int dogs)
+    {
+        for (int i = 0; i < REQUESTS_PER_SCRIPT; i++)
+        {
+            int roll = random.Next(100);
+            yield return roll switch
+            {
+                < 60 => PlayRequest.Step((EDirection)random.Next(4)),
+                < 75 => PlayRequest.Kick,
+                < 85 => PlayRequest.Select(random.Next(dogs)),
+                < 93 => PlayRequest.Undo,
+                < 97 => PlayRequest.UndoSequence,
+                _ => PlayRequest.Restart,
+            };
+        }
+    }
+
+    private string Play(LevelData level, List<PlayRequest> requests, bool resolveAtOnce)
+    {
+        Load(level);
+        using PlayScript script = new(Game, resolveAtOnce);
+        foreach (PlayRequest request in requests)
+        {
+            script.Request(request);
+            for (int frame = 0; script.IsBusy && frame < 2000; frame++)
+            {
+                Step();
+            }
+        }
+
+        return $"{string.Join(' ', script.Results)} | {Snapshot()}";
+    }
+
+    private static void AssertSound(PlayScript script, PlayRequest request, EActionResult? before, string level)
+    {
+        EActionResult? last = script.Results.Count > 0 ? script.Results[^1] : null;
+        bool mayShareATile = last is EActionResult.Knockout or EActionResult.TakeOver && last != before;
+        if (!mayShareATile && !script.IsFailed)
+        {
+            List<ATile?> stands = [.. Level.PlayerUnits.Select(u => u.CurrentTile),
+                .. Level.EnemyUnits.Where(u => u.IsPhysicallyOnTile).Select(u => u.CurrentTile)];
+            Assert.True(stands.Count == stands.Distinct().Count(), $"two units share a tile on {level} after {request}");
+        }
+
+        foreach (PlayerUnit dog in Level.PlayerUnits)
+        {
+            Assert.InRange(dog.Stamina, 0, dog.Data.InitialStamina);
+        }
+
+        Ball ball = Level.Ball;
+        Assert.Equal(ball.CurrentUnit != null ? 1 : 0, Level.PlayerUnits.Count(dog => dog.Ball == ball));
+        Assert.True(ball.CurrentTile != null, $"the ball is nowhere on {level} after {request}");
+    }
+}

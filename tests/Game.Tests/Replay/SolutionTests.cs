@@ -1,0 +1,36 @@
+using Tovrana.Tests.Board;
+
+namespace Tovrana.Tests.Replay;
+
+/// <summary>The recorded solutions of the first world score through the game's own rules, with either clock.</summary>
+public sealed class SolutionTests : BoardTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryRecordedSolutionOfTheMeadowScores(bool resolveAtOnce)
+    {
+        List<string> misses = [];
+        foreach (LevelData level in Meadow.Levels.Concat(Meadow.BonusLevels))
+        {
+            Load(level);
+            Step();
+            using PlayScript script = new(Game, resolveAtOnce);
+            foreach (PlayRequest request in PlayRequest.FromSolution(level.Solution))
+            {
+                script.Request(request);
+                for (int frame = 0; script.IsBusy && frame < 1000; frame++)
+                {
+                    Step();
+                }
+            }
+
+            if (!script.IsWon)
+            {
+                misses.Add($"{level.Name}: {string.Join(' ', script.Results)}");
+            }
+        }
+
+        Assert.Empty(misses);
+    }
+}
