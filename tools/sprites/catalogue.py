@@ -1,6 +1,6 @@
 """Which sprites go into which atlas, and which atlases onto which contact sheet."""
 
-from art import ball, cone, dog, effects, goal, ground, interface, markers, pictures, scenery, sheep, tiles
+from art import ball, cone, curtain, dog, effects, goal, ground, interface, markers, pictures, scenery, sheep, tiles
 from art.breeds import BREEDS
 from atlas import Atlas
 
@@ -17,5 +17,7 @@ def sheets():
         "interface": [
             Atlas("ui", interface.sprites() + pictures.small_sprites()),
             Atlas("win", pictures.win_sprites()),
+            Atlas("curtain", curtain.sprites()),
+            *[Atlas(sprite.name.replace("/", "-"), [sprite], repeating=True) for sprite in curtain.repeating_sprites()],
         ],
     }
