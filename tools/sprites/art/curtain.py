@@ -3,7 +3,7 @@
 import math
 
 from art import ball
-from colours import CREAM, INK, SHADOW, rgb
+from colours import CREAM, INK, SHADOW, faded, rgb
 from geometry import arc, box, ellipse, paw, polygon, union
 from sprite import Sprite, bind, frames
 
@@ -81,10 +81,10 @@ def loader(pen, phase):
     """A ball bouncing on the spot; the frames make one bounce."""
     height = math.sin(math.pi * phase)
     squash = max(0.0, 1 - height / 0.25) * 0.16
-    lift = -0.15 + 0.44 * height
-    pen.fill(ellipse(0, -0.42, 0.25 - 0.09 * height, 0.07 - 0.025 * height), rgb("#3B2A2E", 0.3 - 0.12 * height))
-    with pen.at(0, lift - squash * 0.26, stretch=(1 + squash, 1 - squash)):
-        with pen.at(scale=1.6):
+    lift = -0.2 + 0.42 * height
+    pen.fill(ellipse(0, -0.44, 0.24 - 0.09 * height, 0.05 - 0.018 * height), faded(INK, 0.3 - 0.12 * height))
+    with pen.at(0, lift - squash * 0.24, stretch=(1 + squash, 1 - squash)):
+        with pen.at(scale=1.5):
             ball.ball(pen, 180 * phase)
 
 
