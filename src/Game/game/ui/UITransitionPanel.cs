@@ -90,8 +90,12 @@ public sealed class UITransitionPanel : AUIPanel
             Slide(0f, ref m_AnimateOutro, OnOutroAnimationFinished);
         }
 
-        // The indicator stays where it is on the screen while the curtain passes over it.
-        m_LoadingInfo?.Transform.Position = m_InitialLoadingInfoPos;
+        // The indicator stays where it is on the screen while the curtain passes over it. A pose that is set drops the
+        // cached poses below it, so only one that differs is set.
+        if (m_LoadingInfo != null && m_LoadingInfo.Transform.Position != m_InitialLoadingInfoPos)
+        {
+            m_LoadingInfo.Transform.Position = m_InitialLoadingInfoPos;
+        }
     }
 
     private void Slide(float fromRatio, ref bool isRunning, AEvent onFinished)
