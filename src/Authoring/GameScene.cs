@@ -1,9 +1,12 @@
 namespace Tovrana.Authoring;
 
-/// <summary>The scene "game": its root, the root's modules, and the ground on which levels are built.</summary>
+/// <summary>The scene "game": its root, its modules, the ground on which levels are built, and the curtain.</summary>
 internal static class GameScene
 {
     private const float FIELD_OF_VIEW = 18f;
+
+    /// <summary>The curtain covers every other canvas.</summary>
+    private const int CURTAIN_ORDER = 1000;
 
     /// <summary>Wide enough that no window shape or zoom shows the ground's end.</summary>
     private const float GROUND_SIZE = 240f;
@@ -21,11 +24,20 @@ internal static class GameScene
         BallTemplates.Register();
         FieldTemplates.Register();
         DecorationTemplates.Register("meadow");
+        SelectionMarkerTemplate.Register();
         Engine.Scenes.Register(GrassnapConsts.SCENE_GAME, Build);
     }
 
-    private static void Build() => Rig.Root("Game").Add<GameManager>(game =>
+    private static void Build()
     {
+        // Made first, so that its canvas fits the screen before the root sets the curtain up.
+        GameUIManager ui = Interface();
+        Rig.Root("Game").Add<GameManager>(game => Root(game, ui));
+    }
+
+    private static void Root(GameManager game, GameUIManager ui)
+    {
+        game.m_UI = ui;
         game.m_LevelSelectData = Assets.Get<LevelSelectData>(LevelSelectData.ASSET_NAME);
         game.m_Camera = CameraRig(game.Transform.Child("Camera"));
         game.m_LevelMgr = Field(game.Transform.Child("Level"));
@@ -33,7 +45,14 @@ internal static class GameScene
         game.m_Undo = game.Transform.Child("Undo").Add<UndoManager>();
         game.m_Flow = game.Transform.Child("Flow").Add<GameFlow>();
         PreloadDogs();
-    });
+    }
+
+    private static GameUIManager Interface()
+    {
+        Canvas canvas = TransitionPanelTemplate.Overlay("Interface", CURTAIN_ORDER);
+        UITransitionPanel curtain = TransitionPanelTemplate.Build(canvas.Transform);
+        return canvas.Transform.Add<GameUIManager>(ui => ui.m_TransitionPanel = curtain);
+    }
 
     /// <summary>Spares the frame in which a breed, or a win picture, first appears the wait for its atlas.</summary>
     private static void PreloadDogs()

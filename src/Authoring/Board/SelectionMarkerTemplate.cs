@@ -1,14 +1,56 @@
 namespace Tovrana.Authoring;
 
-/// <summary>The frame around the selected dog's tile, with its stamina badge.</summary>
+/// <summary>
+/// The three frames around a tile: the move marker with its stamina badge, which the scene builds for the level
+/// manager, and the kick marker and a following enemy's marker, which are templates.
+/// </summary>
 internal static class SelectionMarkerTemplate
 {
+    /// <summary>Frames the tile where the kick would end; the field manager holds one.</summary>
+    public const string KICK_MARKER = "KickSelectionMarker";
+
+    /// <summary>Frames the tile that a following enemy steps to next; each such enemy makes its own.</summary>
+    public const string FOLLOW_MARKER = "FollowSelectionMarker";
+
     /// <summary>The masked copy is drawn over the whole board, but only where a unit covers the marker.</summary>
     private const int MASKED_ORDER = 30_000;
 
+    /// <summary>The following enemies' own colour, since nothing tints their marker at run time.</summary>
+    private static readonly Color s_FollowColor = Color.FromRgb(0xFF8A2B);
+
+    public static void Register()
+    {
+        Rig.Register(KICK_MARKER, () => BuildKick(Rig.Root(KICK_MARKER)));
+        Rig.Register(FOLLOW_MARKER, () => BuildFollow(Rig.Root(FOLLOW_MARKER)));
+    }
+
+    /// <summary>The move marker, under the parent.</summary>
     public static SelectionMarker Build(Transform parent)
     {
-        SelectionMarker marker = parent.Child("SelectionMarker").Hidden().Add<SelectionMarker>();
+        SelectionMarker marker = Frame(parent.Child("SelectionMarker"));
+        AddBadge(marker, marker.m_Body!.Child("Badge", -0.38f, 0f, -0.38f).Standing());
+        return Finish(marker, Color.White);
+    }
+
+    /// <summary>The kick marker on the object: larger, it grows into place and twitches at a refused kick.</summary>
+    public static SelectionMarker BuildKick(Transform root)
+    {
+        SelectionMarker marker = Frame(root);
+        marker.m_IsKickMarker = true;
+        return Finish(marker, Color.White);
+    }
+
+    /// <summary>A following enemy's marker on the object: smaller, and in the enemies' colour.</summary>
+    public static SelectionMarker BuildFollow(Transform root)
+    {
+        SelectionMarker marker = Frame(root);
+        marker.m_IsEnemyMarker = true;
+        return Finish(marker, s_FollowColor);
+    }
+
+    private static SelectionMarker Frame(Transform root)
+    {
+        SelectionMarker marker = root.Add<SelectionMarker>().Hidden();
         marker.m_ShakeTransform = marker.Transform.Child("Shake");
         Transform body = marker.m_Body = marker.m_ShakeTransform.Child("Body");
 
@@ -20,14 +62,17 @@ internal static class SelectionMarkerTemplate
         marker.m_CornerGroups = new(GroupOf(topLeft), GroupOf(topRight), GroupOf(bottomLeft), GroupOf(bottomRight));
         marker.m_Sprite = frame.Child("Picture").Draw(null);
         marker.m_MaskedSprite = frame.Child("Masked picture").Draw(null, MASKED_ORDER).Inside();
-
-        AddBadge(marker, body.Child("Badge", -0.38f, 0f, -0.38f).Standing());
-        marker.SetMarkerSize(isGoal: false);
-        marker.SetColor(Color.White);
-        marker.HideStaminaDisplay();
         return marker;
 
         static SortingGroup? GroupOf(SpriteRenderer? corner) => corner?.Transform.Group();
+    }
+
+    private static SelectionMarker Finish(SelectionMarker marker, Color color)
+    {
+        marker.SetMarkerSize(isGoal: false);
+        marker.SetColor(color);
+        marker.HideStaminaDisplay();
+        return marker;
     }
 
     private static SelectionCorners<SpriteRenderer> Corners(

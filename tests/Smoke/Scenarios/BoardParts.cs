@@ -27,6 +27,7 @@ internal sealed class BoardParts : Scenario
         ShowRoute(isBunny: true, (4, 4), (4, 5), (5, 5), (6, 5), (6, 4), (5, 4));
         Step(20);
         ShowUnitsAndBall(LevelManager.Current);
+        ShowSelectionMarkers(LevelManager.Current);
         Step(7);
         Capture("board-parts");
 
@@ -97,6 +98,24 @@ internal sealed class BoardParts : Scenario
         ball.SkewTail(0.3f, EDirection.Right);
         ball.SetMudColor(m_Level.Data.GetPalette()!.MudColor);
         ball.SetBallInMud(1f);
+    }
+
+    /// <summary>The kick marker frames the goal; a following enemy's marker a tile of its own.</summary>
+    private void ShowSelectionMarkers(LevelManager levels)
+    {
+        SelectionMarker kick = Marker("KickSelectionMarker", m_Level.GetGoalTile()!);
+        kick.SetColor(ORANGE);
+        kick.SetMarkerSortingOffset(100 * kick.CurrentTile!.Y, 11, 96);
+        SelectionMarker follow = Marker("FollowSelectionMarker", m_Level.Tiles[7, 2]);
+        levels.SortingMgr.SetEnemyMarkerSortingOrder(follow, follow.CurrentTile);
+
+        SelectionMarker Marker(string template, ATile tile)
+        {
+            SelectionMarker marker = Engine.Templates.Find<SelectionMarker>(template)!.Instantiate(levels.FieldDir);
+            marker.SetMarker(tile, animateMove: false);
+            marker.Show();
+            return marker;
+        }
     }
 
     private ATile Show(int x, int y, ETileMarkerType type, Color color)

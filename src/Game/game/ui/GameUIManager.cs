@@ -1,19 +1,26 @@
 namespace Tovrana;
 
-/// <summary>What the board asks of the HUD. A scene may go without one.</summary>
-public abstract class GameUIManager : AUIManager
+/// <summary>The game scene's interface: the curtain, and what the board asks of the HUD.</summary>
+public class GameUIManager : AUIManager
 {
-    public abstract void SetTrailerMode(bool isInactive);
+    internal UITransitionPanel? m_TransitionPanel;
+
+    public UITransitionPanel? TransitionPanel => m_TransitionPanel;
+
+    public virtual void SetTrailerMode(bool isInactive) { }
 
     /// <summary>Marks the card of the selected dog.</summary>
-    public abstract void HighlightPortrait(PlayerUnit dog);
+    public virtual void HighlightPortrait(PlayerUnit dog) { }
 
     /// <summary>Whether the HUD's panels are all shown.</summary>
-    public abstract bool IsUIVisible();
+    public virtual bool IsUIVisible() => false;
 
     /// <summary>Shows or hides the HUD's panels.</summary>
-    public abstract void SetUIVisibility(bool visible);
+    public virtual void SetUIVisibility(bool visible) { }
 
     /// <summary>Gives the goal comic the scoring dog's picture; without a goal comic, nothing happens.</summary>
-    public abstract void SetWinSprite(Sprite? winSprite, Sprite? winAccessorySprite);
+    public virtual void SetWinSprite(Sprite? winSprite, Sprite? winAccessorySprite) { }
+
+    /// <summary>The curtain starts hidden.</summary>
+    protected override void HandleInitialization() => AddPanel(m_TransitionPanel, initializeVisible: false);
 }
