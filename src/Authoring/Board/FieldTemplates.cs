@@ -36,6 +36,7 @@ internal static class FieldTemplates
         field.m_VerticalLineOffset = Curve.EaseOut;
         field.m_MudParticles = Engine.Templates.Find<ParticleEmitter>("MudSplash");
         field.m_MudMaterialTemplate = BoardMaterials.Mud;
+        field.m_KickSelectionMarker = SelectionMarkerTemplate.BuildKick(place.Child("KickSelectionMarker"));
     });
 
     private static LineRenderer Line(Transform place) =>

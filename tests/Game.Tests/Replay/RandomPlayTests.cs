@@ -23,9 +23,9 @@ public sealed class RandomPlayTests : BoardTest
         {
             Load(level);
             using PlayScript script = new(Game, resolveAtOnce: true);
-            string start = Snapshot();
+            string start = Position();
             Random random = new(seed);
-            foreach (PlayRequest request in RandomRequests(random, Level.PlayerUnits.Count))
+            foreach (PlayRequest request in RandomRequests(random, level))
             {
                 EActionResult? before = script.Results.Count > 0 ? script.Results[^1] : null;
                 if (script.Request(request))
@@ -34,11 +34,17 @@ public sealed class RandomPlayTests : BoardTest
                 }
             }
 
+            if (script.IsWon)
+            {
+                // A goal ends the level: nothing is taken back after it.
+                continue;
+            }
+
             while (script.Request(PlayRequest.Undo))
             {
             }
 
-            Assert.True(start == Snapshot(), $"undoing everything on {level.Name} (seed {seed}) missed the start");
+            Assert.True(start == Position(), $"undoing everything on {level.Name} (seed {seed}) missed the start");
         }
     }
 
@@ -50,12 +56,19 @@ public sealed class RandomPlayTests : BoardTest
     {
         foreach (LevelData level in AllLevels().Where((_, index) => index % 5 == seed))
         {
-            List<PlayRequest> requests = [.. RandomRequests(new Random(seed), 3)];
+            List<PlayRequest> requests = [.. RandomRequests(new Random(seed), level)];
             Assert.Equal(Play(level, requests, resolveAtOnce: true), Play(level, requests, resolveAtOnce: false));
         }
     }
 
     private static string Snapshot() => Game.Undo!.TakeSnapshot().Describe();
+
+    /// <summary>The snapshot without the selected dog: choosing a dog is no move, and no undo takes it back.</summary>
+    private static string Position()
+    {
+        string snapshot = Snapshot();
+        return snapshot[(snapshot.IndexOf(" | ", StringComparison.Ordinal) + 3)..];
+    }
 
     private static IEnumerable<LevelData> AllLevels()
     {
@@ -66,8 +79,19 @@ public sealed class RandomPlayTests : BoardTest
         return worlds.SelectMany(world => world.Levels.Concat(world.BonusLevels));
     }
 
-    private static IEnumerable<PlayRequest> RandomRequests(Random random, int dogs)
+    /// <summary>Random requests, every other script after part of the level's solution, to reach its later turns.</summary>
+    private static IEnumerable<PlayRequest> RandomRequests(Random random, LevelData level)
     {
+        List<PlayRequest> solution = PlayRequest.FromSolution(level.Solution);
+        if (random.Next(2) == 0)
+        {
+            foreach (PlayRequest request in solution.Take(random.Next(solution.Count + 1)))
+            {
+                yield return request;
+            }
+        }
+
+        int dogs = level.PlayerUnits.Count;
         for (int i = 0; i < REQUESTS_PER_SCRIPT; i++)
         {
             int roll = random.Next(100);

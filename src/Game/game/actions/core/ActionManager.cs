@@ -18,6 +18,9 @@ public sealed partial class ActionManager : AModule
 
     public bool IsExecuting { get; private set; }
 
+    /// <summary>The actions waiting to be played, first to last.</summary>
+    internal IReadOnlyCollection<AAction> QueuedActions => m_ActionQueue;
+
     public EActionResult ActionResult => m_ActionResult;
 
     /// <summary>When set, <see cref="ExecuteQueue"/> plays the whole queue before it returns.</summary>
