@@ -1,0 +1,37 @@
+namespace Tovrana;
+
+/// <summary>The id of every flow state of the menu, game and story flows.</summary>
+public enum EStateID
+{
+    MenuLevelSelect = 0,
+    MenuLevelSelectCompleteAnim = 1,
+    MenuLevelSelectNavigation = 2,
+    MenuLevelSelectPanelLoad = 3,
+    MenuLevelSelectPanelUnload = 4,
+    MenuStorySelect = 5,
+    MenuSettings = 6,
+    MenuSettingsDisplay = 7,
+    MenuSettingsAudio = 8,
+    MenuSettingsLanguage = 9,
+    MenuSettingsAccessibility = 10,
+    MenuSettingsOther = 11,
+    MenuClearSave = 12,
+    MenuCredits = 13,
+    MenuOtherGames = 14,
+    MenuQuitConfirm = 18,
+    MenuGameTransition = 19,
+    MenuExitPanel = 20,
+    GameLevel = 100,
+    LevelLoad = 101,
+    LevelPlay = 102,
+    PlayHighlightUnit = 103,
+    PlayMoveUnit = 104,
+    PlayExecute = 105,
+    PlayFail = 106,
+    PlayUndo = 107,
+    LevelComplete = 108,
+    LevelUnload = 109,
+    StoryLoad = 200,
+    StoryUnload = 201,
+    StoryDisplay = 202,
+}
