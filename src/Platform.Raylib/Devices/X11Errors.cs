@@ -14,7 +14,7 @@ internal static unsafe partial class X11Errors
     /// <summary>True once a request about the window has failed.</summary>
     public static bool IsWindowLost => s_IsWindowLost;
 
-    /// <summary>Takes over Xlib's error handlers, for the rest of the process; nothing on other window systems.</summary>
+    /// <summary>Takes over Xlib's error handlers for the rest of the process; nothing elsewhere.</summary>
     public static void Watch()
     {
         if (X11ButtonEvents.FindDisplay() != 0)

@@ -28,7 +28,8 @@ public sealed class DamagedContentTests : EngineTest
         GameSetup.Launch();
         Step(3);
         _ = LocalizationManager.Localize("menu_tab_exit");
-        Assert.Contains(Logged.Errors.Concat(Logged.Warnings), entry => entry.Contains(named, StringComparison.Ordinal));
+        Assert.Contains(
+            Logged.Errors.Concat(Logged.Warnings), entry => entry.Contains(named, StringComparison.Ordinal));
     }
 
     private static void Damage(string path, string damage)

@@ -17,7 +17,8 @@ public class DataFolderTests : EngineTest
         {
             Assert.True(IsClaimed(holder));
             var refusal = Assert.Throws<DataFolderInUseException>(() => Restart());
-            Assert.StartsWith($"Another copy of the game is running on the data folder {DataFolder.Path}", refusal.Message);
+            Assert.StartsWith(
+                $"Another copy of the game is running on the data folder {DataFolder.Path}", refusal.Message);
             Assert.Throws<DataFolderInUseException>(() => DataFolderLock.Claim(DataFolder.Path));
             Assert.False(Engine.IsRunning);
             Assert.Equal(before, Directory.GetFiles(DataFolder.Path).Order());

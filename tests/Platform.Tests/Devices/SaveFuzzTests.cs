@@ -70,7 +70,7 @@ public class SaveFuzzTests : EngineTest
                 Assert.Equal(1, Engine.Saves.Open(NAME).Load("after", 0));
             }, iter: 300, threads: 1);
 
-    /// <summary>Writes the content as the stored file, recovers it and checks that it can be opened afterwards.</summary>
+    /// <summary>Writes the content as the stored file, recovers it and checks that it opens afterwards.</summary>
     private SaveFile Recover(string content)
     {
         foreach (string file in Directory.GetFiles(DataFolder.Path).Where(file => !file.EndsWith(".lock")))
