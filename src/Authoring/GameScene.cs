@@ -124,9 +124,11 @@ internal static class GameScene
         manager.m_GroundDecorationData =
             Assets.Get<FieldDecorationData>(FieldDecorationsManager.GROUND_DECORATION_NAME);
 
-        // The rough behind the goal. The mask is moved to the right pitch line, so its holder sets it back.
-        Transform mask = root.Child("Behind the goal", x: 1.2f).Child("Mask").Lying().Turned(-90f);
-        manager.m_DecorationsMask = Verge(mask, "meadow/edge/top", order: 2);
+        // The rough behind the goal. The mask is moved to the right pitch line, so its holder sets it back. The long
+        // grass of the edges begins 0.25 beyond their pivots; the top one's is notched for 0.2 more.
+        Transform mask = root.Child("Behind the goal", x: 1.2f).Child("Mask").Lying();
+        manager.m_DecorationsMask = mask.Draw("meadow/edge/right", order: 2).InBackground();
+        manager.m_MaskReach = new Vector2(VERGE + 0.45f, VERGE + 0.25f);
     });
 
     private static SpriteRenderer Verge(Transform place, string sprite, int order = 3)

@@ -1,35 +1,52 @@
-using System.Runtime.InteropServices;
 using Tovrana.Authoring;
 using Tovrana.Platform.Raylib;
 
+// Ctrl+C, a system shutdown and a closed terminal take the same road as the close button, so the saves are flushed;
+// from the first moment, since the window takes a while to open.
+using var signals = new QuitSignals();
 var options = new EngineOptions { DataFolder = EngineOptions.DefaultDataFolder, SurviveFaults = true };
 using TextLogSink console = TextLogSink.ToConsole();
-using TextLogSink? logFile = TextLogSink.ToFile(Path.Combine(options.DataFolder, "tovrana.log"));
 
-if (!Directory.Exists(options.ContentRoot))
-{
-    Log.Error($"The game cannot start: its content folder, {options.ContentRoot}, is missing.");
-    return 1;
-}
-
+// A second copy stops before it touches the saves or the log.
+DataFolderLock claim;
 try
 {
-    using var engine = new Engine(new RaylibBackend(), options);
-    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitCleanly);
-    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitCleanly);
-    GameSetup.Launch();
-    engine.Run();
-    return 0;
+    claim = DataFolderLock.Claim(options.DataFolder);
 }
-catch (Exception fault)
+catch (DataFolderInUseException refusal)
 {
-    Log.Error($"The game cannot go on: {fault}");
+    Log.Error(refusal.Message);
     return 1;
 }
 
-// Ctrl+C and a system shutdown take the same road as the close button, so the saves are flushed.
-static void QuitCleanly(PosixSignalContext signal)
+using (claim)
+using (TextLogSink.ToFile(Path.Combine(options.DataFolder, "tovrana.log"), keptLogs: 5))
 {
-    signal.Cancel = true;
-    Engine.RequestQuit();
+    if (ResourceStore.FindFault(options.ContentRoot) is { } missing)
+    {
+        Log.Error($"The game cannot start: {missing}");
+        return 1;
+    }
+
+    try
+    {
+        using var engine = new Engine(new RaylibBackend(), options);
+        GameSetup.Launch();
+        while (!engine.IsQuitRequested && signals.Received == null)
+        {
+            engine.Step();
+        }
+
+        if (signals.Received is { } signal)
+        {
+            Log.Info($"The game quits on {signal}.");
+        }
+
+        return 0;
+    }
+    catch (Exception fault)
+    {
+        Log.Error($"The game cannot go on: {fault}");
+        return 1;
+    }
 }

@@ -24,6 +24,7 @@ public sealed class RaylibBackend : IBackend
     {
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         m_Window = new RaylibWindow(TITLE, DEFAULT_SIZE, MINIMUM_SIZE);
+        X11Errors.Watch();
         m_Renderer = new DrawListRenderer();
         m_Devices = new RaylibInput(Input, m_Window);
         m_Poll = Poll;
@@ -87,7 +88,7 @@ public sealed class RaylibBackend : IBackend
         m_Devices.Poll();
 
         // Raylib forgets the close button at its next poll, and there are several in a frame.
-        IsCloseRequested |= Rl.WindowShouldClose();
+        IsCloseRequested |= Rl.WindowShouldClose() || X11Errors.IsWindowLost;
     }
 
     private void OpenWindow()

@@ -57,6 +57,10 @@ internal sealed class RaylibWindow : IDisplayDevice, IDisposable
             Rl.SetWindowIcon(icon);
             Rl.UnloadImage(icon);
         }
+        else
+        {
+            Log.Error($"The window icon {file} cannot be read, so the window goes without it.");
+        }
     }
 
     public void Show()

@@ -28,7 +28,8 @@ internal sealed unsafe partial class X11ButtonEvents
         return CollectionsMarshal.AsSpan(s_Found);
     }
 
-    private static nint FindDisplay() =>
+    /// <summary>The X11 display of the window; none on other window systems.</summary>
+    internal static nint FindDisplay() =>
         OperatingSystem.IsLinux() && Environment.Is64BitProcess
             && NativeLibrary.TryLoad("libGL.so.1", out nint library)
             && NativeLibrary.TryGetExport(library, "glXGetCurrentDisplay", out nint function)

@@ -16,17 +16,29 @@ public sealed class Engine : IDisposable
     private readonly ResourceStore m_Resources;
     private readonly Devices m_Devices;
     private readonly Dictionary<Type, object> m_Shared = [];
+    private readonly DataFolderLock m_DataFolderLock;
     private double m_FixedTimeOwed;
     private bool m_IsQuitRequested;
     private bool m_IsQuitting;
 
     /// <param name="backend">Disposed with the engine.</param>
     /// <param name="options">Folders and fault policy.</param>
+    /// <exception cref="DataFolderInUseException">Another copy has the data folder; the backend is closed.</exception>
     public Engine(IBackend backend, EngineOptions options)
     {
         if (s_Current != null)
         {
             throw new InvalidOperationException("Another engine is still running.");
+        }
+
+        try
+        {
+            m_DataFolderLock = DataFolderLock.Claim(options.DataFolder);
+        }
+        catch (DataFolderInUseException)
+        {
+            backend.Dispose();
+            throw;
         }
 
         s_Current = this;
@@ -146,6 +158,7 @@ public sealed class Engine : IDisposable
         {
             s_Current = null;
             m_Backend.Dispose();
+            m_DataFolderLock.Dispose();
         }
     }
 

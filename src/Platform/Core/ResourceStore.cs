@@ -6,6 +6,9 @@ namespace Tovrana.Platform;
 /// </summary>
 public sealed class ResourceStore(string root)
 {
+    /// <summary>The folder of the data assets, without which no content folder is whole.</summary>
+    public const string DATA_FOLDER = "Data";
+
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
     /// <summary>The "content" folder beside the executable or, in a checkout, the nearest one above it.</summary>
@@ -14,7 +17,7 @@ public sealed class ResourceStore(string root)
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
         {
             string candidate = Path.Combine(folder.FullName, "content");
-            if (Directory.Exists(Path.Combine(candidate, "Data")))
+            if (Directory.Exists(Path.Combine(candidate, DATA_FOLDER)))
             {
                 return candidate;
             }
@@ -22,6 +25,12 @@ public sealed class ResourceStore(string root)
 
         return Path.Combine(AppContext.BaseDirectory, "content");
     }
+
+    /// <summary>What keeps a content folder from being used; none when it looks whole.</summary>
+    public static string? FindFault(string root) =>
+        !Directory.Exists(root) ? $"its content folder, {root}, is missing."
+        : !Directory.Exists(Path.Combine(root, DATA_FOLDER)) ? $"its content folder, {root}, lacks {DATA_FOLDER}."
+        : null;
 
     public bool Exists(string path) => Resolve(path) != null;
 

@@ -23,6 +23,7 @@ public sealed class DisplayService
 
     private readonly IBackend m_Backend;
     private readonly SaveFile m_LastWindow;
+    private readonly string m_LastWindowPath;
     private Vector2Int? m_ChosenSize;
     private FullScreenMode m_Mode = FullScreenMode.Windowed;
 
@@ -30,6 +31,7 @@ public sealed class DisplayService
     {
         m_Backend = backend;
         m_LastWindow = saves.OpenOrRecover(FILE_NAME);
+        m_LastWindowPath = saves.PathOf(FILE_NAME);
         RestoreWindow();
         ApplyPacing();
     }
@@ -128,8 +130,15 @@ public sealed class DisplayService
         ApplyPacing();
     }
 
-    private void RestoreWindow() =>
-        TryApply(m_LastWindow.Load(WIDTH, 0), m_LastWindow.Load(HEIGHT, 0), m_LastWindow.Load(MODE, m_Mode));
+    private void RestoreWindow()
+    {
+        (int width, int height) = (m_LastWindow.Load(WIDTH, 0), m_LastWindow.Load(HEIGHT, 0));
+        FullScreenMode mode = m_LastWindow.Load(MODE, m_Mode);
+        if (!TryApply(width, height, mode) && !m_LastWindow.IsEmpty)
+        {
+            Log.Warning($"{m_LastWindowPath}: {width}x{height} in mode {mode} is no window, so the default one opens.");
+        }
+    }
 
     private bool TryApply(int width, int height, FullScreenMode mode)
     {

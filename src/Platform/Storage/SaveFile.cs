@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tovrana.Platform;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Tovrana.Platform;
 /// </summary>
 public sealed class SaveFile
 {
+    private static readonly UTF8Encoding s_StrictEncoding =
+        new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly SaveStore? m_Store;
     private readonly Dictionary<string, object> m_Values;
     private bool m_HasUnsavedChanges;
@@ -44,11 +49,14 @@ public sealed class SaveFile
     };
 
     /// <summary>Stores a value and writes the file; see <see cref="Flush"/> for a write that fails.</summary>
+    /// <exception cref="ArgumentException">The value is of no type a save holds, or a text is no Unicode.</exception>
     public void Save<T>(string key, T value)
     {
+        CheckText(key);
         object stored = value switch
         {
-            bool or int or string => value,
+            bool or int => value,
+            string text => CheckText(text),
             float number when float.IsFinite(number) => number,
             Enum member => Convert.ToInt32(member),
             IEnumerable<int> list => list.ToArray(),
@@ -79,6 +87,27 @@ public sealed class SaveFile
         }
 
         return !m_HasUnsavedChanges;
+    }
+
+    /// <summary>Writes the values whether or not they changed: they replace a stored file that held others.</summary>
+    internal void Rewrite()
+    {
+        m_HasUnsavedChanges = true;
+        Flush();
+    }
+
+    /// <summary>A text with half a surrogate pair cannot be written, so it must not get into the values.</summary>
+    private static string CheckText(string text)
+    {
+        try
+        {
+            s_StrictEncoding.GetByteCount(text);
+            return text;
+        }
+        catch (EncoderFallbackException e)
+        {
+            throw new ArgumentException($"\"{text}\" cannot be saved: {e.Message}", nameof(text), e);
+        }
     }
 
     private void LogFailureOnce(SaveFileException failure)

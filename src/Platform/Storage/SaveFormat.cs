@@ -5,17 +5,31 @@ namespace Tovrana.Platform;
 /// <summary>A save file on the disk: one JSON object of plain values.</summary>
 internal static class SaveFormat
 {
-    /// <exception cref="FormatException">The content is anything else.</exception>
-    public static Dictionary<string, object> Parse(byte[] content)
+    /// <summary>
+    /// The usable values. A key whose value is of no type a save holds, or out of its range, is left out and named
+    /// in <paramref name="damagedKeys"/>, with the reason.
+    /// </summary>
+    /// <exception cref="FormatException">The content is no JSON object.</exception>
+    public static Dictionary<string, object> Parse(byte[] content, out List<(string Key, string Reason)> damagedKeys)
     {
         try
         {
             // From a stream, because that way a byte-order mark left by a text editor is accepted.
             using var document = JsonDocument.Parse(new MemoryStream(content));
             Dictionary<string, object> values = [];
+            damagedKeys = [];
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
             {
-                values[entry.Name] = Read(entry.Value);
+                try
+                {
+                    values[entry.Name] = Read(entry.Value);
+                }
+                catch (Exception e) when (e is FormatException or InvalidOperationException)
+                {
+                    // The last copy of a key counts, as it does when all are sound.
+                    values.Remove(entry.Name);
+                    damagedKeys.Add((entry.Name, e.Message));
+                }
             }
 
             return values;
@@ -50,9 +64,18 @@ internal static class SaveFormat
         JsonValueKind.String => value.Text(),
         JsonValueKind.Number when value.TryGetInt32(out int whole) => whole,
         JsonValueKind.Number when value.TryGetSingle(out float number) && float.IsFinite(number) => number,
-        JsonValueKind.Array => value.EnumerateArray().Select(item => item.GetInt32()).ToArray(),
-        _ => throw new FormatException($"It holds an unusable {value.ValueKind} value."),
+        JsonValueKind.Number => throw new FormatException($"{value.GetRawText()} is out of range"),
+        JsonValueKind.Array => value.EnumerateArray().Select(ReadListItem).ToArray(),
+        _ => throw new FormatException($"{Describe(value)} is no value of a save"),
     };
+
+    private static int ReadListItem(JsonElement item) => item.ValueKind == JsonValueKind.Number
+        && item.TryGetInt32(out int whole)
+            ? whole
+            : throw new FormatException($"a list holds whole numbers, not {Describe(item)}");
+
+    private static string Describe(JsonElement value) =>
+        value.ValueKind == JsonValueKind.Number ? value.GetRawText() : value.ValueKind.ToString().ToLowerInvariant();
 
     private static void Write(Utf8JsonWriter writer, object value)
     {

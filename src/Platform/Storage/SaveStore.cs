@@ -11,33 +11,17 @@ public sealed class SaveStore(string folder)
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
-    /// <summary>Reads a file; one that does not exist yet is empty.</summary>
+    /// <summary>
+    /// Reads a file; one that does not exist yet is empty. A value of a kind that no save holds, such as null, is
+    /// left out, so that its key reads as the default.
+    /// </summary>
     /// <exception cref="SaveFileException">It is unparsable or unreadable.</exception>
-    public SaveFile Open(string name)
-    {
-        string path = PathOf(name);
-        try
-        {
-            return new SaveFile(this, name, SaveFormat.Parse(File.ReadAllBytes(path)));
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return new SaveFile(this, name, []);
-        }
-        catch (Exception e) when (IsRefusal(e))
-        {
-            throw new SaveFileException(SaveError.Unreadable, $"{path} cannot be read", e);
-        }
-        catch (FormatException e)
-        {
-            throw new SaveFileException(SaveError.Unparsable, $"{path} is damaged", e);
-        }
-    }
+    public SaveFile Open(string name) => Read(name, out _);
 
     /// <summary>
-    /// Opens a file come what may, logging one error if it is in trouble. An unparsable file is set aside as
-    /// "{file time}-{name}" and started afresh. One that cannot be read or set aside stays as it is, and the result
-    /// lives in memory only.
+    /// Opens a file come what may, logging one error if it is in trouble. An unparsable file is copied to
+    /// "{file time}-{name}" and started afresh; one with damaged values is copied likewise and rewritten with the
+    /// rest. One that cannot be read or copied stays as it is, and the result lives in memory only.
     /// </summary>
     public SaveFile OpenOrRecover(string name)
     {
@@ -74,20 +58,59 @@ public sealed class SaveStore(string folder)
 
     private static bool IsRefusal(Exception e) => e is IOException or UnauthorizedAccessException;
 
+    private SaveFile Read(string name, out List<(string Key, string Reason)> damagedKeys)
+    {
+        string path = PathOf(name);
+        damagedKeys = [];
+        try
+        {
+            return new SaveFile(this, name, SaveFormat.Parse(File.ReadAllBytes(path), out damagedKeys));
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return new SaveFile(this, name, []);
+        }
+        catch (Exception e) when (IsRefusal(e))
+        {
+            throw new SaveFileException(SaveError.Unreadable, $"{path} cannot be read", e);
+        }
+        catch (FormatException e)
+        {
+            throw new SaveFileException(SaveError.Unparsable, $"{path} is damaged", e);
+        }
+    }
+
     private SaveFile OpenOrSetAside(string name)
     {
         try
         {
-            return Open(name);
+            SaveFile file = Read(name, out List<(string Key, string Reason)> damagedKeys);
+            if (damagedKeys.Count > 0)
+            {
+                string backup = KeepCopy(name);
+                string keys = string.Join("; ", damagedKeys.Select(damaged => $"\"{damaged.Key}\": {damaged.Reason}"));
+                Log.Error($"{PathOf(name)} has damaged values, which read as their defaults ({keys}). " +
+                    $"The file as it was is kept as {backup}.");
+                file.Rewrite();
+            }
+
+            return file;
         }
         catch (SaveFileException e) when (e.Error == SaveError.Unparsable)
         {
-            string backup = $"{DateTime.Now.ToFileTime()}-{name}";
-            Copy(name, backup);
+            string backup = KeepCopy(name);
             Delete(name);
             Log.Error($"{e.Message} It is kept as {backup}.");
             return Open(name);
         }
+    }
+
+    /// <summary>Copies a stored file to a name made of the time, and returns that name.</summary>
+    private string KeepCopy(string name)
+    {
+        string backup = $"{DateTime.Now.ToFileTime()}-{name}";
+        Copy(name, backup);
+        return backup;
     }
 
     private void Change(string name, string participle, Action change)

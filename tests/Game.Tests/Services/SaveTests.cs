@@ -102,6 +102,21 @@ public sealed class SaveTests : ServicesTest
     }
 
     [Fact]
+    public void ADamagedValueCostsOnlyItsKeyAndTheSettingsKeepTheirs()
+    {
+        DataFolder.Write(PROGRESS, """{ "LVL_1": true, "sav_lastworld": null, "LVL_2": true }""");
+        DataFolder.Write("Settings", """{ "setting_musicvolume": 3, "setting_soundvolume": {}, "mute": true }""");
+
+        Assert.Equal((true, true, ""), (Save.Load("LVL_1", false), Save.Load("LVL_2", false), Save.LastWorld));
+        Assert.Equal((3, 5, true), (App.Settings.MusicVolume, App.Settings.SFXVolume, App.Settings.IsMute()));
+        Assert.Equal(2, Directory.GetFiles(DataFolder.Path, "*-*").Length);
+        Assert.Collection(
+            Logged.Errors,
+            error => Assert.Contains("\"sav_lastworld\"", error),
+            error => Assert.Contains("\"setting_soundvolume\"", error));
+    }
+
+    [Fact]
     public void ALockedFileIsLeftAloneWhileTheGameRunsWithoutIt()
     {
         const string CONTENT = "{ \"LVL_1\": true }";

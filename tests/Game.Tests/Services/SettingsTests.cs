@@ -63,6 +63,17 @@ public sealed class SettingsTests : ServicesTest
         Assert.True(Settings.Vibrations);
         Assert.Equal("en-US", LocalizationManager.Language);
         Assert.Equal(("en-US", 0), (Stored.Load("setting_language", ""), Stored.Load("setting_quality", -1)));
+
+        // Each correction is told once, with the file.
+        _ = (Settings.MusicVolume, Settings.GameUIScale, Settings.GetWindowModeKey());
+        Assert.Equal(
+            [
+                "setting_gameuiscale", "setting_language", "setting_musicvolume", "setting_quality",
+                "setting_soundvolume", "setting_window_mode",
+            ],
+            Logged.Warnings.Select(warning => warning.Split('"')[1]).Order());
+        Assert.All(Logged.Warnings, warning => Assert.StartsWith(SavePath("Settings") + ": ", warning));
+
         Settings.MuteSound(false);
         Assert.Equal((5, 5), (Settings.MusicVolume, Settings.SFXVolume));
     }

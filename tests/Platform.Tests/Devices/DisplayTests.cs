@@ -38,6 +38,7 @@ public class DisplayTests : EngineTest
         Restart();
 
         AssertWindow(FullScreenMode.Windowed, 1280, 720);
+        Assert.Contains(Path.Combine(DataFolder.Path, "Window"), Assert.Single(Logged.Warnings.Concat(Logged.Errors)));
     }
 
     [Theory]

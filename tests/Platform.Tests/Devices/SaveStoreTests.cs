@@ -49,9 +49,7 @@ public class SaveStoreTests : EngineTest
     [InlineData("")]
     [InlineData("{ \"a\": tr")]
     [InlineData("[1]")]
-    [InlineData("{ \"a\": [\"x\"] }")]
-    [InlineData("{ \"a\": null }")]
-    [InlineData("{ \"a\": \"\\ud800\" }")]
+    [InlineData("{ \"a\": 1 } 2")]
     public void ADamagedFileIsReportedAndOnlyRecoverySetsItAside(string content)
     {
         DataFolder.Write(NAME, content);
@@ -62,6 +60,47 @@ public class SaveStoreTests : EngineTest
         Assert.True(Engine.Saves.OpenOrRecover(NAME) is { IsEmpty: true, IsPersistent: true });
         Assert.Equal(content, File.ReadAllText(Assert.Single(Directory.GetFiles(DataFolder.Path, "*-" + NAME))));
         Assert.Single(Logged.Errors);
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("{ \"level\": true }")]
+    [InlineData("[1, \"x\"]")]
+    [InlineData("[1, 2147483648]")]
+    [InlineData("1e99")]
+    [InlineData("\"\\ud800\"")]
+    [InlineData("1, \"bad\": null")] // the last of two copies counts
+    public void ADamagedValueCostsOnlyItsOwnKey(string value)
+    {
+        string content = $$"""{ "good": 3, "bad": {{value}}, "list": [1, 2] }""";
+        DataFolder.Write(NAME, content);
+        Assert.Equal(["good", "list"], Engine.Saves.Open(NAME).Keys);
+        Assert.Empty(Logged.Errors);
+
+        SaveFile file = Engine.Saves.OpenOrRecover(NAME);
+
+        Assert.Equal((3, 7), (file.Load("good", 0), file.Load("bad", 7)));
+        Assert.Equal([1, 2], file.Load<int[]>("list", []));
+        string backup = Assert.Single(Directory.GetFiles(DataFolder.Path, "*-" + NAME));
+        Assert.Equal(content, File.ReadAllText(backup));
+        Assert.Contains("\"bad\"", Assert.Single(Logged.Errors));
+        Assert.EndsWith($"kept as {Path.GetFileName(backup)}.", Logged.Errors[0]);
+
+        // The file is mended, so the next start finds nothing to report.
+        Engine.Saves.OpenOrRecover(NAME);
+        Assert.Equal(["good", "list"], Engine.Saves.Open(NAME).Keys);
+        Assert.Single(Logged.Errors);
+    }
+
+    [Fact]
+    public void ATextThatIsNoUnicodeIsRefusedBeforeItIsKept()
+    {
+        SaveFile file = Engine.Saves.Open(NAME);
+        Assert.Throws<ArgumentException>(() => file.Save("a", "\ud800"));
+        Assert.Throws<ArgumentException>(() => file.Save("\udc00", 1));
+
+        Assert.True(file.IsEmpty);
+        Assert.True(file.Flush());
     }
 
     [Fact]
@@ -128,8 +167,8 @@ public class SaveStoreTests : EngineTest
         FileInfo? partial = null;
         while (partial == null && !writer.HasExited)
         {
-            partial = folder.GetFiles()
-                .FirstOrDefault(file => file is { Exists: true, Length: < SaveWriterProcess.LENGTH });
+            partial = folder.GetFiles().FirstOrDefault(file =>
+                file is { Exists: true, Length: < SaveWriterProcess.LENGTH } && file.Name != DataFolderLock.FILE_NAME);
         }
 
         writer.Kill();

@@ -57,7 +57,9 @@ public class SpriteLibraryTests : EngineTest
         UseAtlases(s_Png[..40], SOUND);
 
         var texture = (PngTexture)Engine.Sprites.Get("ok").Texture;
-        Assert.Throws<InvalidDataException>(texture.Decode);
+        Assert.Equal(
+            "The texture Atlases/a.png cannot be decoded: the file is damaged or cut short.",
+            Assert.Throws<InvalidDataException>(texture.Decode).Message);
     }
 
     [Fact]

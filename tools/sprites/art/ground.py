@@ -1,4 +1,4 @@
-"""The meadow's repeating textures: ground, mowing stripes and the long grass along the top and the bottom."""
+"""The meadow's repeating textures: ground, mowing stripes and the long grass around the pitch."""
 
 from itertools import product
 
@@ -14,6 +14,10 @@ PIXELS_PER_UNIT = 128
 
 def repeated(shape, rows=(0,)):
     return union(shape.moved(PERIOD * i, PERIOD * j) for i, j in product((-1, 0, 1), rows))
+
+
+def repeated_upwards(shape):
+    return union(shape.moved(0, PERIOD * j) for j in (-1, 0, 1))
 
 
 def scattered(random, columns, rows):
@@ -59,6 +63,32 @@ def fringe(y, tufts, height, seed):
     return repeated(union(tips))
 
 
+def side_fringe(x, tufts, reach, seed):
+    """A column of grass tips along x that stand up like the others and lean out to the left, over the pitch."""
+    random = np.random.RandomState(seed)
+    height = PERIOD / tufts
+    tips = []
+    for i in range(tufts):
+        y, far, tall = i * height - PERIOD / 2, reach * random.uniform(0.55, 1), height * random.uniform(1.1, 1.5)
+        tips.append(blob((x + 0.05, y - height * 0.3, 0), (x - far * 0.45, y + tall * 0.4),
+                         (x - far, y + tall, 0.2), (x - far * 0.35, y + tall * 0.75),
+                         (x + 0.05, y + height * 1.2, 0)))
+    return repeated_upwards(union(tips))
+
+
+def side_edge(pen):
+    """The long grass to the right of the pitch, behind the goal: the top and bottom edges' kind, standing upright."""
+    fade = [grey(0.96, alpha) for alpha in (0.8, 0.8, 0.8, 0.75, 0.5, 0)]
+    pen.gradient(box(1.1, 0, 1.7, PERIOD), (0.25, 0), (1.95, 0), *fade)
+    with pen.inside(box(0.25, 0, 0.5, PERIOD)):
+        pen.fill(side_fringe(0.25, 20, 0.2, 3), fade[0])
+    random = np.random.RandomState(8)
+    for y, x in scattered(random, 5, 3):
+        pen.fill(repeated_upwards(blades(1.1 + x * 0.25, y, 0.14)), grey(0.84, 0.7))
+    for y, x in scattered(random, 4, 2):
+        pen.fill(repeated_upwards(ellipse(1.1 + x * 0.25, y, 0.03, 0.035)), grey(1, 0.9))
+
+
 def edge(pen, outward):
     """Long grass whose tips border the pitch; it fades away towards the far side."""
     band = box(0, outward * 1.1, PERIOD, 1.7)
@@ -85,4 +115,5 @@ def sprites():
         Sprite("meadow/stripes", stripes, (0, -1, 1, 0), **options),
         Sprite("meadow/edge/top", bind(edge, 1), (-half, 0, half, 2), **options),
         Sprite("meadow/edge/bottom", bind(edge, -1), (-half, -2, half, 0), **options),
+        Sprite("meadow/edge/right", side_edge, (0, -half, 2, half), **options),
     ]

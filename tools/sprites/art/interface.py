@@ -77,7 +77,8 @@ def face_button(pen, letter, colour):
 
 
 def shoulder(pen, letters):
-    bumper = blob((-0.425, -0.25, 0.15), (-0.4, 0.1), (-0.15, 0.27), (0.425, 0.25, 0.15), (0.425, -0.25, 0.15))
+    # As wide as the trigger, so that the rim around the outline stays inside the glyph.
+    bumper = blob((-0.4, -0.25, 0.15), (-0.375, 0.1), (-0.14, 0.27), (0.39, 0.25, 0.15), (0.39, -0.25, 0.15))
     trigger = blob((-0.4, -0.36, 0.15), (-0.33, 0.2), (0.0, 0.41), (0.35, 0.38, 0.3), (0.37, -0.36, 0.15))
     shape = bumper if letters[1] == "b" else trigger
     plate(pen, shape.scaled(1 if letters[0] == "l" else -1, 1), PAD)

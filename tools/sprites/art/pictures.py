@@ -25,10 +25,12 @@ FLIGHTS = {
     "pug": [(0.18, -0.22), (0.3, 0.08), (0.1, 0.32), (-0.17, 0.2), (-0.28, -0.1)],
     "collie": [(-0.27, -0.25), (-0.18, 0.2), (0.03, 0.37), (0.23, 0.18), (0.3, -0.22)],
 }
+# How much lower than the others a bust sits, so that tall ears keep their tips on the card.
+BUST_DROPS = {"collie": 0.05}
 
 
 def bust(pen, breed):
-    with pen.at(0, 0.2 - 1.55 * breed.head_height, scale=1.26):
+    with pen.at(0, 0.2 - 1.55 * breed.head_height - BUST_DROPS.get(breed.name, 0), scale=1.26):
         Dog(breed, Pose(DOWN, arms=(-14, 14), tilt=3, tail=75, mouth="open", turn=0.3)).draw(pen)
 
 

@@ -12,6 +12,7 @@ public sealed class AssetDatabase
     public const string TYPE_KEY = "$type";
 
     private const string FOLDER = "Data";
+    private const string UNTYPED = $"it has no \"{TYPE_KEY}\", which every asset needs";
 
     private static readonly JsonDocumentOptions s_Syntax = new()
     {
@@ -26,12 +27,19 @@ public sealed class AssetDatabase
 
     private readonly OrderedDictionary<string, Entry> m_Entries = [];
 
+    /// <summary>The files without a type, by name: not assets, or assets that lost the key.</summary>
+    private readonly Dictionary<string, string> m_Untyped = [];
+
+    private readonly HashSet<string> m_ToldUntyped = [];
+
     public AssetDatabase() : this(Engine.Resources)
     {
     }
 
+    /// <remarks>A file that cannot be read has been reported, and is left out.</remarks>
     public AssetDatabase(ResourceStore resources) : this(
-        resources.Enumerate(FOLDER, "*.json").Select(file => (file, resources.ReadText(file) ?? "")))
+        resources.Enumerate(FOLDER, "*.json").Select(file => (file, resources.ReadText(file)!))
+            .Where(file => file.Item2 != null))
     {
     }
 
@@ -43,6 +51,10 @@ public sealed class AssetDatabase
             {
                 Register(file, text);
             }
+            else
+            {
+                NoteUntyped(file, text);
+            }
         }
     }
 
@@ -51,7 +63,7 @@ public sealed class AssetDatabase
 
     /// <summary>The asset of this name; none when it is absent, of another class, or was skipped for a fault.</summary>
     public T? Find<T>(string name) where T : DataAsset =>
-        m_Entries.TryGetValue(name, out Entry? entry) ? Load(entry, typeof(T)) as T : null;
+        m_Entries.TryGetValue(name, out Entry? entry) ? Load(entry, typeof(T)) as T : TellUntyped(name) as T;
 
     /// <summary>The asset of this name; failing that, a logged error and a blank asset in its place.</summary>
     public T Get<T>(string name) where T : DataAsset, new()
@@ -72,8 +84,35 @@ public sealed class AssetDatabase
     /// <summary>Follows a reference. An asset that was skipped gives true and none: its fault has been told.</summary>
     internal bool TryResolve(string name, Type type, out DataAsset? asset)
     {
-        asset = m_Entries.TryGetValue(name, out Entry? entry) ? Load(entry, type) : null;
-        return entry != null && (entry.Type == null || entry.Type.IsAssignableTo(type));
+        asset = m_Entries.TryGetValue(name, out Entry? entry) ? Load(entry, type) : TellUntyped(name);
+        return entry != null ? entry.Type == null || entry.Type.IsAssignableTo(type) : m_Untyped.ContainsKey(name);
+    }
+
+    /// <summary>
+    /// Files that hold no asset are left alone until their name is asked for; but one that is blank, or that lies in
+    /// a subfolder (where only assets lie), is an asset that lost its type.
+    /// </summary>
+    private void NoteUntyped(string file, string text)
+    {
+        string name = Path.GetFileNameWithoutExtension(file);
+        m_Untyped.TryAdd(name, file);
+        bool isBlank = string.IsNullOrWhiteSpace(text);
+        if (isBlank || file.Count(c => c == '/') > 1)
+        {
+            m_ToldUntyped.Add(name);
+            Log.Error($"{file}: asset '{name}' is skipped: {(isBlank ? "it is empty" : UNTYPED)}.");
+        }
+    }
+
+    /// <summary>Reports the file of a name that was asked for but lost its type, once.</summary>
+    private DataAsset? TellUntyped(string name)
+    {
+        if (m_Untyped.TryGetValue(name, out string? file) && m_ToldUntyped.Add(name))
+        {
+            Log.Error($"{file}: asset '{name}' is skipped: {UNTYPED}.");
+        }
+
+        return null;
     }
 
     private static void Parse(Entry entry, string text)

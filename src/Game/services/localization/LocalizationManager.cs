@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using KvTools;
 
 namespace Tovrana;
@@ -7,9 +8,12 @@ namespace Tovrana;
 /// Looks texts up by key in the current language. What is missing shows as a marker in angle brackets. The tables,
 /// the language and the listeners belong to the running engine.
 /// </summary>
-public static class LocalizationManager
+public static partial class LocalizationManager
 {
     public const string RESOURCES_FOLDER = "Localization";
+
+    /// <summary>What reading a file puts in place of bytes that are no UTF-8.</summary>
+    private const char NOT_UTF8 = '\uFFFD';
 
     /// <summary>Raised whenever <see cref="Language"/> is set, also to the value it has.</summary>
     public static AEvent LocalizationChanged => State.Changed;
@@ -39,9 +43,19 @@ public static class LocalizationManager
         }
 
         State.IsRead = true;
-        foreach (string path in Engine.Resources.Enumerate(folder, "*.csv"))
+        IReadOnlyList<string> paths = Engine.Resources.Enumerate(folder, "*.csv");
+        if (paths.Count == 0)
         {
-            Merge(CsvParser.Parse(Engine.Resources.ReadText(path) ?? ""));
+            Log.Error($"There are no localization tables in {folder}, so every text shows as its key.");
+        }
+
+        foreach (string path in paths)
+        {
+            // One that cannot be read has been reported.
+            if (Engine.Resources.ReadText(path) is { } table)
+            {
+                Merge(path, table);
+            }
         }
 
         AutoLanguage();
@@ -76,16 +90,39 @@ public static class LocalizationManager
 
     public static IReadOnlyDictionary<string, string>? GetLanguage(string code) => State.Tables.GetValueOrDefault(code);
 
-    private static void Merge(List<List<string>> rows)
+    /// <summary>Adds a table's texts, and reports the signs of damage with its file.</summary>
+    private static void Merge(string path, string content)
     {
+        List<List<string>> rows = CsvParser.Parse(content);
+        if (rows.Count < 2)
+        {
+            Log.Error($"{path} holds no texts.");
+        }
+
+        if (content.Contains(NOT_UTF8))
+        {
+            Log.Error($"{path} is not all UTF-8 text: the damaged characters show as \"{NOT_UTF8}\".");
+        }
+
         if (rows.Count == 0)
         {
             return;
         }
 
-        List<Dictionary<string, string>> columns = [.. rows[0].Skip(1).Select(code => GetOrAddTable(code.Trim()))];
+        string[] codes = [.. rows[0].Skip(1).Select(code => code.Trim())];
+        if (codes.FirstOrDefault(code => !LanguageCode().IsMatch(code)) is { } stranger)
+        {
+            Log.Error($"{path} should name its languages in its first row, but \"{stranger}\" is no language code.");
+        }
+
+        List<Dictionary<string, string>> columns = [.. codes.Select(GetOrAddTable)];
         foreach (List<string> row in rows.Skip(1).Where(row => row[0].Length > 0))
         {
+            if (row.Count != codes.Length + 1)
+            {
+                Log.Warning($"{path}: the row of {row[0]} has {row.Count - 1} texts for {codes.Length} languages.");
+            }
+
             foreach ((Dictionary<string, string> table, string text) in columns.Zip(row.Skip(1)))
             {
                 if (!table.TryAdd(row[0], text))
@@ -95,6 +132,9 @@ public static class LocalizationManager
             }
         }
     }
+
+    [GeneratedRegex("^[a-z]{2,3}-[A-Z]{2}$")]
+    private static partial Regex LanguageCode();
 
     private static Dictionary<string, string> GetOrAddTable(string code) =>
         State.Tables.GetValueOrDefault(code) ?? (State.Tables[code] = []);

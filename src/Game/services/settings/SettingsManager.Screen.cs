@@ -37,7 +37,7 @@ public sealed partial class SettingsManager
     {
         get => m_DirtyWindowMode != NOT_STAGED
             ? m_DirtyWindowMode
-            : m_DirtyWindowMode = ValidWindowMode(Load(WINDOW_MODE, 0));
+            : m_DirtyWindowMode = Valid(WINDOW_MODE, Load(WINDOW_MODE, 0), ValidWindowMode);
         set
         {
             m_DirtyWindowMode = ValidWindowMode(value);
@@ -106,7 +106,9 @@ public sealed partial class SettingsManager
 
     private Resolution LoadResolution()
     {
-        Resolution stored = Str2Res(Load(RESOLUTION, ""));
-        return FindResolution(stored) >= 0 ? stored : BiggestResolution;
+        string stored = Load(RESOLUTION, Res2Str(BiggestResolution));
+        Resolution named = Str2Res(stored);
+        string valid = Valid(RESOLUTION, stored, _ => Res2Str(FindResolution(named) >= 0 ? named : BiggestResolution));
+        return Str2Res(valid);
     }
 }

@@ -52,6 +52,9 @@ public sealed partial class SettingsManager : AModule
         [EQuality.High] = "menu_options_quality_high",
     };
 
+    /// <summary>The keys whose stored value has been corrected and said so.</summary>
+    private readonly HashSet<string> m_ToldCorrections = [];
+
     private AudioManager m_Audio = null!;
     private SaveManager m_Save = null!;
 
@@ -75,7 +78,7 @@ public sealed partial class SettingsManager : AModule
     /// <summary>From 0 to 10.</summary>
     public int MusicVolume
     {
-        get => ClampVolume(Load(MUSIC_VOLUME, DEFAULT_VOLUME));
+        get => Valid(MUSIC_VOLUME, Load(MUSIC_VOLUME, DEFAULT_VOLUME), ClampVolume);
         set
         {
             Store(MUSIC_VOLUME, ClampVolume(value));
@@ -86,7 +89,7 @@ public sealed partial class SettingsManager : AModule
     /// <summary>From 0 to 10.</summary>
     public int SFXVolume
     {
-        get => ClampVolume(Load(SFX_VOLUME, DEFAULT_VOLUME));
+        get => Valid(SFX_VOLUME, Load(SFX_VOLUME, DEFAULT_VOLUME), ClampVolume);
         set
         {
             Store(SFX_VOLUME, ClampVolume(value));
@@ -97,14 +100,14 @@ public sealed partial class SettingsManager : AModule
     /// <summary>In percent. The game scene reads it when it starts.</summary>
     public int GameUIScale
     {
-        get => ClampScale(Load(GAME_UI_SCALE, DefaultGameUIScale));
+        get => Valid(GAME_UI_SCALE, Load(GAME_UI_SCALE, DefaultGameUIScale), ClampScale);
         set => Store(GAME_UI_SCALE, ClampScale(value));
     }
 
     /// <summary>0 or 1. Setting it also puts the frame rate back to the platform's default.</summary>
     public int VSync
     {
-        get => Math.Clamp(Load(VSYNC, 1), 0, 1);
+        get => Valid(VSYNC, Load(VSYNC, 1), count => Math.Clamp(count, 0, 1));
         set
         {
             Store(VSYNC, Math.Clamp(value, 0, 1));
@@ -130,7 +133,7 @@ public sealed partial class SettingsManager : AModule
         get
         {
             EQuality stored = Load(QUALITY, GetDefaultQuality());
-            return Enum.IsDefined(stored) ? stored : Quality = GetDefaultQuality();
+            return Enum.IsDefined(stored) ? stored : Quality = Valid(QUALITY, stored, _ => GetDefaultQuality());
         }
 
         set
@@ -243,6 +246,19 @@ public sealed partial class SettingsManager : AModule
 
     private T Load<T>(string key, T defaultValue) => m_Save.Load(key, defaultValue, SETTINGS);
 
+    /// <summary>The stored value made valid; a change is logged the first time in a session.</summary>
+    private T Valid<T>(string key, T stored, Func<T, T> validate)
+    {
+        T valid = validate(stored);
+        if (!EqualityComparer<T>.Default.Equals(stored, valid) && m_ToldCorrections.Add(key))
+        {
+            string file = Engine.Saves.PathOf(nameof(ESaveFileType.Settings));
+            Log.Warning($"{file}: \"{key}\" holds {stored}, which is out of range, so it counts as {valid}.");
+        }
+
+        return valid;
+    }
+
     private void Store<T>(string key, T value) => m_Save.Save(key, value, SETTINGS);
 
     private (int Music, int Sound) LoadVolumesBeforeMute() =>
@@ -274,6 +290,7 @@ public sealed partial class SettingsManager : AModule
         }
         else
         {
+            Valid(LANGUAGE, Language, _ => LocalizationCodes.DEFAULT);
             Language = LocalizationCodes.DEFAULT;
         }
     }

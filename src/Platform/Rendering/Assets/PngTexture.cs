@@ -43,8 +43,11 @@ public sealed class PngTexture : Texture
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            // The decoder has no exception type of its own.
-            throw new InvalidDataException($"The texture {Name} cannot be decoded: {e.Message}", e);
+            // The decoder has no exception type of its own, and for a damaged file its message is a garbled buffer.
+            string reason = e.Message.Contains('\0') || e.Message.Length == 0
+                ? "the file is damaged or cut short."
+                : e.Message;
+            throw new InvalidDataException($"The texture {Name} cannot be decoded: {reason}", e);
         }
     }
 

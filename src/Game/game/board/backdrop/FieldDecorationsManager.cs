@@ -21,6 +21,12 @@ public sealed class FieldDecorationsManager : CachedComponent
     internal FieldDecorationData? m_GroundDecorationData;
     internal SpriteRenderer? m_DecorationsMask;
 
+    /// <summary>
+    /// How far beyond the centres of the field's first and last rows the rough behind the goal reaches: to where the
+    /// long grass of the top and bottom edges is whole, so that the three meet at the corners and barely overlap.
+    /// </summary>
+    internal Vector2 m_MaskReach;
+
     private readonly List<DecorationObject> m_BackgroundDecorations = [];
     private readonly List<DecorationObject> m_GroundDecorations = [];
     private LevelSelectData? m_SelectData;
@@ -51,6 +57,8 @@ public sealed class FieldDecorationsManager : CachedComponent
         {
             MoveOrigin(new Vector3(level.XSize - 1.5f, 0, goal.Transform.Position.Z + 1));
         }
+
+        FitMask(level);
 
         // Nothing tall may stand in front of the field, so for scenery the clearing has no near end.
         KeepClear(m_BackgroundDecorations, level, SIDE_CLEARANCE, BACK_CLEARANCE, float.PositiveInfinity);
@@ -107,6 +115,19 @@ public sealed class FieldDecorationsManager : CachedComponent
         {
             Place(m_GroundDecorationsTemplate, entry, m_GroundDecorationDir, m_GroundDecorations).Initialize(seed + i);
         }
+    }
+
+    private void FitMask(Level level)
+    {
+        if (m_DecorationsMask is not { Sprite: { } sprite } mask)
+        {
+            return;
+        }
+
+        float top = level.Tiles[0, 0].Transform.Position.Z + m_MaskReach.X;
+        float bottom = level.Tiles[0, level.YSize - 1].Transform.Position.Z - m_MaskReach.Y;
+        mask.Transform.Position = mask.Transform.Position with { Z = (top + bottom) / 2 };
+        mask.TiledSize = new Vector2(sprite.Bounds.Width, top - bottom);
     }
 
     private void MoveOrigin(Vector3 origin)
