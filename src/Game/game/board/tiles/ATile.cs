@@ -74,9 +74,11 @@ public abstract class ATile : CachedComponent
 
     public virtual void SetMarkerColor(ETileMarkerType type, Color color) => GetMarker(type)?.SetColor(color);
 
-    public virtual void SetMarkerVisible(ETileMarkerType type, bool visible) => GetMarker(type)?.SetActive(visible);
+    /// <summary>Hiding a marker that was never made leaves it unmade.</summary>
+    public virtual void SetMarkerVisible(ETileMarkerType type, bool visible) =>
+        (visible ? GetMarker(type) : m_Base?.FindMarker(type))?.SetActive(visible);
 
-    public bool IsMarkerVisible(ETileMarkerType type) => GetMarker(type)?.IsMarkerActive == true;
+    public bool IsMarkerVisible(ETileMarkerType type) => m_Base?.FindMarker(type)?.IsMarkerActive == true;
 
     public void SetMarkerSprite(ETileMarkerType type, Sprite? sprite) => GetMarker(type)?.SetSprite(sprite);
 
@@ -148,7 +150,7 @@ public abstract class ATile : CachedComponent
 
     protected virtual void HandleUninitialization() { }
 
-    internal ATileMarker? GetMarker(ETileMarkerType type) => m_Base?.m_Markers.GetValueOrDefault(type);
+    internal ATileMarker? GetMarker(ETileMarkerType type) => m_Base?.GetMarker(type);
 
     private static ETileMarkerType KickMarkerOf(EKickType kickType) =>
         kickType == EKickType.Ground ? ETileMarkerType.GroundKick : ETileMarkerType.AirKick;
