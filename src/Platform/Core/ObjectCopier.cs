@@ -15,7 +15,6 @@ internal sealed class ObjectCopier
 
     private readonly Dictionary<EngineObject, EngineObject> m_Copies = [];
     private readonly List<(Component From, Component To)> m_Components = [];
-    private readonly HashSet<SceneObject> m_Made = [];
 
     public static T Instantiate<T>(T original, Transform? parent) where T : EngineObject
     {
@@ -38,7 +37,6 @@ internal sealed class ObjectCopier
             {
                 copier.m_Copies.Clear();
                 copier.m_Components.Clear();
-                copier.m_Made.Clear();
                 s_Idle = copier;
             }
         });
@@ -55,7 +53,6 @@ internal sealed class ObjectCopier
             Layer = original.Layer,
         };
         m_Copies[original] = copy;
-        m_Made.Add(copy);
         Add(original.Transform, copy.Transform);
         for (int i = 1; i < original.Components.Count; i++)
         {
@@ -68,7 +65,7 @@ internal sealed class ObjectCopier
         {
             // A copy made inside its own original is not itself copied.
             SceneObject child = original.Transform.GetChild(i).SceneObject;
-            if (!child.IsAwaitingWake || !m_Made.Contains(child))
+            if (!child.IsAwaitingWake || !m_Copies.ContainsValue(child))
             {
                 CopyHierarchy(child, copy.Transform);
             }

@@ -118,8 +118,7 @@ public abstract class ATile : CachedComponent
         GetMarker(ETileMarkerType.KickOutOfBounds)?.SetMarkerRotation(direction);
     }
 
-    public void SetFailKickOrder(int order) =>
-        (GetMarker(ETileMarkerType.KickOutOfBounds) as AKickMarker)?.SetSortingOrder(order);
+    public void SetFailKickOrder(int order) => m_Base?.SetKickRefusalOrder(order);
 
     public void UpdateKickMarkerSprite(bool snap)
     {

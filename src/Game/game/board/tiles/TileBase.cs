@@ -16,6 +16,7 @@ public sealed class TileBase : Component
     private readonly TileMarkerTypeDictionary m_Markers = [];
     private WorldPaletteData? m_Palette;
     private bool m_IsInitialized;
+    private int? m_KickRefusalOrder;
 
     /// <summary>The first of the ages kept for the markers, so that they sort as if made with the tile.</summary>
     private uint m_FirstAge;
@@ -78,6 +79,13 @@ public sealed class TileBase : Component
             : null;
     }
 
+    /// <summary>Gives the cross that refuses a kick its order, now or once it is made.</summary>
+    public void SetKickRefusalOrder(int order)
+    {
+        m_KickRefusalOrder = order;
+        (FindMarker(ETileMarkerType.KickOutOfBounds) as AKickMarker)?.SetSortingOrder(order);
+    }
+
     /// <summary>The marker of that kind if it has been made; one never made is hidden.</summary>
     public ATileMarker? FindMarker(ETileMarkerType type) => m_Markers.GetValueOrDefault(type);
 
@@ -95,6 +103,11 @@ public sealed class TileBase : Component
         if (m_IsInitialized)
         {
             Prepare(marker);
+        }
+
+        if (type == ETileMarkerType.KickOutOfBounds && m_KickRefusalOrder is int order)
+        {
+            (marker as AKickMarker)?.SetSortingOrder(order);
         }
 
         return marker;
