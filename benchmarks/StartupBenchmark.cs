@@ -10,11 +10,12 @@ internal static class StartupBenchmark
 {
     private const string FIRST_FRAME = "first frame drawn";
 
-    public static int Run(int rounds)
+    /// <param name="game">Another build of the game, such as a published one; by default the Release build.</param>
+    public static int Run(int rounds, string? game)
     {
         string root = FindCheckout();
         string bare = Path.Combine(root, "benchmarks/BareWindow/bin/Release/net10.0/BareWindow.dll");
-        string game = Path.Combine(root, "src/Desktop/bin/Release/net10.0/tovrana.dll");
+        game = Path.GetFullPath(game ?? Path.Combine(root, "src/Desktop/bin/Release/net10.0/tovrana.dll"));
         foreach (string program in (string[])[bare, game])
         {
             if (!File.Exists(program))
