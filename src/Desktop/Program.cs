@@ -1,5 +1,9 @@
+using Tovrana;
 using Tovrana.Authoring;
 using Tovrana.Platform.Raylib;
+
+// Set, this makes the game quit after its first drawn frame of a level: the run of the start-up benchmark.
+const string START_PROBE = "TOVRANA_START_PROBE";
 
 // Ctrl+C, a system shutdown and a closed terminal take the same road as the close button, so the saves are flushed;
 // from the first moment, since the window takes a while to open.
@@ -32,9 +36,16 @@ using (TextLogSink.ToFile(Path.Combine(options.DataFolder, "tovrana.log"), keptL
     {
         using var engine = new Engine(new RaylibBackend(), options);
         GameSetup.Launch();
+        bool isProbe = Environment.GetEnvironmentVariable(START_PROBE) != null;
         while (!engine.IsQuitRequested && signals.Received == null)
         {
             engine.Step();
+            if (isProbe && LevelManager.Current?.CurrentLevel != null)
+            {
+                Console.Out.WriteLine("first frame drawn");
+                Console.Out.Flush();
+                break;
+            }
         }
 
         if (signals.Received is { } signal)

@@ -1,6 +1,9 @@
 namespace Tovrana.Authoring;
 
-/// <summary>The markers inside the tile templates. All but the "!" lie on the tile's ground plane.</summary>
+/// <summary>
+/// The markers of the tile templates, each a template of its own that a tile copies when first asked for it. All but
+/// the "!" lie on the tile's ground plane.
+/// </summary>
 internal static class MarkerTemplates
 {
     // Markers lie under everything that stands on the field.
@@ -19,48 +22,51 @@ internal static class MarkerTemplates
     private static readonly float[] s_DirectionTurns =
         [.. Enumerable.Range(0, 4).Select(dir => DirectionHelper.GetRotation((EDirection)dir))];
 
-    public static void AddFieldMarkers(TileBase view, Transform ground)
+    /// <summary>Adds the markers of the playing field, after the one that every tile has.</summary>
+    public static void AddFieldMarkers(TileMarkerSet markers)
     {
-        TileMarkerTypeDictionary markers = view.m_Markers;
-        markers[ETileMarkerType.GroundKick] = Turning(ground, "GroundKick", "marker/kick/ground/0");
-        markers[ETileMarkerType.AirKick] = Simple<AirKickMarker>(ground, "AirKick", "marker/kick/air/0", KICK_ORDER);
-        markers[ETileMarkerType.EnemyGuarded] = Static("Guarded", "marker/guarded", GUARD_ORDER);
-        markers[ETileMarkerType.EnemyNextGuarded] = Static("NextGuarded", "marker/next-guarded", GUARD_ORDER);
-        markers[ETileMarkerType.FieldEnemyMarker] = Static("FieldEnemy", "marker/field", FIELD_ORDER);
-        markers[ETileMarkerType.MoleHole] = MoleHole(ground);
-        markers[ETileMarkerType.EnemyMovePath] = Route(ground);
-        markers[ETileMarkerType.KickInteractionMark] = Interaction(view.Transform);
+        markers.Add(ETileMarkerType.GroundKick, Turning("GroundKick", "marker/kick/ground/0"), onGround: true);
+        markers.Add(ETileMarkerType.AirKick, Simple<AirKickMarker>("AirKick", "marker/kick/air/0", KICK_ORDER), true);
+        markers.Add(ETileMarkerType.EnemyGuarded, Static("Guarded", "marker/guarded", GUARD_ORDER), true);
+        markers.Add(ETileMarkerType.EnemyNextGuarded, Static("NextGuarded", "marker/next-guarded", GUARD_ORDER), true);
+        markers.Add(ETileMarkerType.FieldEnemyMarker, Static("FieldEnemy", "marker/field", FIELD_ORDER), true);
+        markers.Add(ETileMarkerType.MoleHole, MoleHole(), onGround: true);
+        markers.Add(ETileMarkerType.EnemyMovePath, Route(), onGround: true);
+        markers.Add(ETileMarkerType.KickInteractionMark, Interaction(), onGround: false);
 
-        StaticTileMarker Static(string name, string sprite, int order) =>
-            Simple<StaticTileMarker>(ground, name, sprite, order);
-    }
-
-    public static GroundKickMarker KickRefusal(Transform ground) => Turning(ground, "KickRefusal", "marker/kick/out");
-
-    /// <summary>A marker sits on its own body, so a hidden one costs nothing.</summary>
-    private static T Marker<T>(Transform parent, string name) where T : ATileMarker, new() =>
-        parent.Child(name).Hidden().Add<T>(marker => marker.m_MarkerBody = marker.Transform);
-
-    private static T Simple<T>(Transform parent, string name, string sprite, int order) where T : ATileMarker, new()
-    {
-        T marker = Marker<T>(parent, name);
-        marker.m_MainRenderer = marker.Transform.Child("Sprite").Draw(sprite, order);
-        marker.m_MainSpriteTransform = marker.m_MainRenderer.Transform;
-        return marker;
+        static StaticTileMarker Static(string name, string sprite, int order) =>
+            Simple<StaticTileMarker>(name, sprite, order);
     }
 
     /// <summary>The cross for a kick that would land beyond the grid, as a template of its own.</summary>
     public static GroundKickMarker LooseKickRefusal()
     {
-        Transform root = Rig.Root("KickRefusal").Lying().Hidden();
-        return Dress(root.Add<GroundKickMarker>(marker => marker.m_MarkerBody = root), "marker/kick/out");
+        GroundKickMarker marker = Turning("KickOutOfBoundsMarker", "marker/kick/out");
+        marker.Transform.Lying();
+        return marker;
     }
 
-    private static GroundKickMarker Turning(Transform ground, string name, string sprite) =>
-        Dress(Marker<GroundKickMarker>(ground, name), sprite);
+    /// <summary>Adds the cross that refuses a kick, which every tile has.</summary>
+    public static void AddKickRefusal(TileMarkerSet markers) => markers.Add(
+        ETileMarkerType.KickOutOfBounds, Turning("KickRefusal", "marker/kick/out"), onGround: true);
 
-    private static GroundKickMarker Dress(GroundKickMarker marker, string sprite)
+    /// <summary>
+    /// A marker sits on its own body, so a hidden one costs nothing. Its pose is the one it takes under its parent.
+    /// </summary>
+    private static T Marker<T>(string name) where T : ATileMarker, new() =>
+        Rig.Root(name).Hidden().Add<T>(marker => marker.m_MarkerBody = marker.Transform);
+
+    private static T Simple<T>(string name, string sprite, int order) where T : ATileMarker, new()
     {
+        T marker = Marker<T>(name);
+        marker.m_MainRenderer = marker.Transform.Child("Sprite").Draw(sprite, order);
+        marker.m_MainSpriteTransform = marker.m_MainRenderer.Transform;
+        return marker;
+    }
+
+    private static GroundKickMarker Turning(string name, string sprite)
+    {
+        GroundKickMarker marker = Marker<GroundKickMarker>(name);
         marker.m_MainSpriteTransform = marker.Transform.Child("Direction");
 
         // The picture points right and is turned to point up, so that flipping it vertically keeps its direction.
@@ -69,18 +75,18 @@ internal static class MarkerTemplates
         return marker;
     }
 
-    private static KickInteractionMarker Interaction(Transform tile)
+    private static KickInteractionMarker Interaction()
     {
-        KickInteractionMarker marker = Marker<KickInteractionMarker>(tile, "Interaction");
+        KickInteractionMarker marker = Marker<KickInteractionMarker>("Interaction");
         marker.m_MainSpriteTransform = marker.Transform.Child("Balloon", y: 0.45f).Standing();
         marker.m_MainRenderer = marker.m_MainSpriteTransform.Draw("marker/kick/interaction");
         marker.m_MainRenderer.SortingLayer = SortingLayer.Foreground;
         return marker;
     }
 
-    private static MoleHoleTileMarker MoleHole(Transform ground)
+    private static MoleHoleTileMarker MoleHole()
     {
-        MoleHoleTileMarker marker = Simple<MoleHoleTileMarker>(ground, "MoleHole", "marker/mole/hole", MOLE_ORDER);
+        MoleHoleTileMarker marker = Simple<MoleHoleTileMarker>("MoleHole", "marker/mole/hole", MOLE_ORDER);
         marker.m_MoleHoleMaterial = BoardMaterials.MoleHole;
         marker.m_PoppedLidSprite = Engine.Sprites.Get("marker/mole/lid-popped");
         marker.m_PressedLidSprite = Engine.Sprites.Get("marker/mole/lid-pressed");
@@ -98,9 +104,9 @@ internal static class MarkerTemplates
         static SpriteRenderer Sign(Transform lid) => lid.Child("Sign", y: 0.32f).Draw(null, MOLE_ORDER + 2);
     }
 
-    private static EnemyMovePathMarker Route(Transform ground)
+    private static EnemyMovePathMarker Route()
     {
-        EnemyMovePathMarker marker = Marker<EnemyMovePathMarker>(ground, "Route");
+        EnemyMovePathMarker marker = Marker<EnemyMovePathMarker>("Route");
         foreach (string walker in (string[])["bull", "bunny"])
         {
             AddPieces(

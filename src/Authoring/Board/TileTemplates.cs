@@ -19,7 +19,7 @@ internal static class TileTemplates
     {
         GrassTile tile = Tile<GrassTile>("Grass", out TileBase view, out Transform ground);
         view.m_BaseSprite = ground.Child("Cell").Draw("tile/base", CELL_ORDER, BoardMaterials.GridCell);
-        MarkerTemplates.AddFieldMarkers(view, ground);
+        MarkerTemplates.AddFieldMarkers(view.m_MarkerSet!);
         tile.Transform.Add<BoxCollider>(box => box.Size = new Vector3(1f, 0.01f, 1f));
         return tile;
     }
@@ -73,8 +73,9 @@ internal static class TileTemplates
         Transform root = Rig.Root(name);
         T tile = root.Add<T>();
         view = tile.m_Base = root.Add<TileBase>();
-        ground = root.Child("Ground").Lying();
-        view.m_Markers[ETileMarkerType.KickOutOfBounds] = MarkerTemplates.KickRefusal(ground);
+        ground = view.m_Ground = root.Child("Ground").Lying();
+        view.m_MarkerSet = new TileMarkerSet();
+        MarkerTemplates.AddKickRefusal(view.m_MarkerSet);
         return tile;
     }
 

@@ -4,32 +4,47 @@ using System.Runtime.CompilerServices;
 
 namespace Tovrana.Platform;
 
-/// <summary>Copies a hierarchy: first all its objects and components, then their authored fields.</summary>
+/// <summary>
+/// Copies a hierarchy: first all its objects and components, then their authored fields. What each class takes is
+/// worked out once, in its <see cref="CopyPlan"/>.
+/// </summary>
 internal sealed class ObjectCopier
 {
+    /// <summary>The copier of the last copy, kept for its tables; a copy made during another gets its own.</summary>
+    private static ObjectCopier? s_Idle;
+
     private readonly Dictionary<EngineObject, EngineObject> m_Copies = [];
+    private readonly List<(Component From, Component To)> m_Components = [];
 
     public static T Instantiate<T>(T original, Transform? parent) where T : EngineObject
     {
         ObjectDisposedException.ThrowIf(original.IsDestroyed, original);
         return Engine.World.Build(() =>
         {
-            var copier = new ObjectCopier();
-            copier.CopyHierarchy(original as SceneObject ?? (original as Component)!.SceneObject, parent);
-            foreach ((EngineObject from, EngineObject to) in copier.m_Copies)
+            ObjectCopier copier = s_Idle ?? new ObjectCopier();
+            s_Idle = null;
+            try
             {
-                if (from is Component)
+                copier.CopyHierarchy(original as SceneObject ?? (original as Component)!.SceneObject, parent);
+                foreach ((Component from, Component to) in copier.m_Components)
                 {
                     copier.CopyFields(from, to);
                 }
-            }
 
-            return (T)copier.m_Copies[original];
+                return (T)copier.m_Copies[original];
+            }
+            finally
+            {
+                copier.m_Copies.Clear();
+                copier.m_Components.Clear();
+                s_Idle = copier;
+            }
         });
     }
 
     private static T CreateLike<T>(T original) where T : notnull =>
-        (T)Activator.CreateInstance(original.GetType(), nonPublic: true)!;
+        (T)(CopyPlan.Of(original.GetType()).Create?.Invoke()
+            ?? Activator.CreateInstance(original.GetType(), nonPublic: true)!);
 
     private void CopyHierarchy(SceneObject original, Transform? parent)
     {
@@ -38,12 +53,12 @@ internal sealed class ObjectCopier
             Layer = original.Layer,
         };
         m_Copies[original] = copy;
-        m_Copies[original.Transform] = copy.Transform;
+        Add(original.Transform, copy.Transform);
         for (int i = 1; i < original.Components.Count; i++)
         {
             Component component = CreateLike(original.Components[i]);
             copy.Attach(component);
-            m_Copies[original.Components[i]] = component;
+            Add(original.Components[i], component);
         }
 
         for (int i = 0; i < original.Transform.ChildCount; i++)
@@ -57,40 +72,62 @@ internal sealed class ObjectCopier
         }
     }
 
+    private void Add(Component original, Component copy)
+    {
+        m_Copies[original] = copy;
+        m_Components.Add((original, copy));
+    }
+
     private object CopyFields(object from, object to)
     {
-        AuthoredFields fields = AuthoredFields.Of(from.GetType());
-        fields.CopyPlain(from, to);
-        foreach (FieldInfo field in fields.Linked)
+        CopyPlan plan = CopyPlan.Of(from.GetType());
+        plan.CopyPlain!(from, to);
+        foreach (CopyPlan.LinkedField field in plan.Linked)
         {
-            field.SetValue(to, CopyValue(field.GetValue(from)));
+            object? value = field.Get(from);
+            field.Set(to, field.IsObjectReference ? Remap(value) : CopyValue(value));
         }
 
         return to;
     }
 
-    private object? CopyValue(object? value) => value switch
+    private object? Remap(object? value) =>
+        value is EngineObject target ? m_Copies.GetValueOrDefault(target, target) : value;
+
+    private object? CopyValue(object? value)
     {
-        null or string => value,
-        EngineObject target => m_Copies.GetValueOrDefault(target, target),
-        ValueType => CopyStruct(value),
-        Array array => CopyArray(array),
-        IList { IsReadOnly: false } list => CopyList(list),
-        IDictionary { IsReadOnly: false } table => CopyTable(table),
+        if (value == null)
+        {
+            return null;
+        }
+
+        CopyPlan plan = CopyPlan.Of(value.GetType());
+        return plan.Kind switch
+        {
+            ValueKind.Shared => value,
+            ValueKind.Linked => Remap(value),
+            ValueKind.Struct => CopyStruct(value, plan),
+            ValueKind.Array => CopyArray((Array)value, plan),
+            ValueKind.List when value is IList { IsReadOnly: false } list => CopyList(list, plan),
+            ValueKind.Table when value is IDictionary { IsReadOnly: false } table => CopyTable(table, plan),
+            ValueKind.Record => CopyFields(value, CreateLike(value)),
+            _ => CopyOther(value),
+        };
+    }
+
+    /// <summary>What is left after the cases that a value's class alone decides.</summary>
+    private object? CopyOther(object value) => value switch
+    {
+        IDictionary { IsReadOnly: false } table => CopyTable(table, CopyPlan.Of(value.GetType())),
         IEnumerable items when value.GetType().GenericTypeArguments is [Type itemType] => CopySequence(items, itemType),
         _ when value.GetType().IsDefined(typeof(AuthoredAttribute)) => CopyFields(value, CreateLike(value)),
         _ => value,
     };
 
-    private object CopyStruct(object boxed)
+    private object CopyStruct(object boxed, CopyPlan plan)
     {
-        if (AuthoredFields.IsPlain(boxed.GetType()))
-        {
-            return boxed;
-        }
-
         object copy = RuntimeHelpers.GetObjectValue(boxed);
-        foreach (FieldInfo field in AuthoredFields.AllFields(boxed.GetType()))
+        foreach (FieldInfo field in plan.StructFields)
         {
             field.SetValue(copy, CopyValue(field.GetValue(boxed)));
         }
@@ -98,10 +135,22 @@ internal sealed class ObjectCopier
         return copy;
     }
 
-    private Array CopyArray(Array array)
+    private Array CopyArray(Array array, CopyPlan plan)
     {
         var copy = (Array)array.Clone();
-        if (array.Rank == 1 && !AuthoredFields.IsPlain(array.GetType().GetElementType()!))
+        if (array.Rank != 1 || plan.HasPlainItems)
+        {
+            return copy;
+        }
+
+        if (copy is object?[] items)
+        {
+            for (int i = 0; i < items.Length; i++)
+            {
+                items[i] = CopyValue(items[i]);
+            }
+        }
+        else
         {
             for (int i = 0; i < array.Length; i++)
             {
@@ -112,9 +161,9 @@ internal sealed class ObjectCopier
         return copy;
     }
 
-    private IList CopyList(IList list)
+    private IList CopyList(IList list, CopyPlan plan)
     {
-        IList copy = CreateLike(list);
+        var copy = (IList)(plan.Create?.Invoke() ?? CreateLike(list));
         for (int i = 0; i < list.Count; i++)
         {
             copy.Add(CopyValue(list[i]));
@@ -139,12 +188,13 @@ internal sealed class ObjectCopier
         return type.IsPublic ? type.GetConstructor([array.GetType()])?.Invoke([array]) ?? items : array;
     }
 
-    private IDictionary CopyTable(IDictionary table)
+    private IDictionary CopyTable(IDictionary table, CopyPlan plan)
     {
-        IDictionary copy = CreateLike(table);
-        foreach (DictionaryEntry entry in table)
+        var copy = (IDictionary)(plan.Create?.Invoke() ?? CreateLike(table));
+        IDictionaryEnumerator entries = table.GetEnumerator();
+        while (entries.MoveNext())
         {
-            copy[entry.Key is EngineObject ? CopyValue(entry.Key)! : entry.Key] = CopyValue(entry.Value);
+            copy[entries.Key is EngineObject ? CopyValue(entries.Key)! : entries.Key] = CopyValue(entries.Value);
         }
 
         return copy;

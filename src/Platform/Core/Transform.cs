@@ -1,9 +1,18 @@
+using System.Collections;
+
 namespace Tovrana.Platform;
 
 /// <summary>An object's place in the hierarchy and its pose: x right, y up, z away from the viewer.</summary>
 public class Transform : Component
 {
     private List<Transform>? m_Children;
+    private ChildList? m_ChildList;
+
+    /// <summary>Slots of children that have left, closed all at once when the children are next read.</summary>
+    private int m_Holes;
+
+    /// <summary>Where this stands in its parent's list of children, holes included.</summary>
+    private int m_Slot;
     [Authored] private Vector3 m_LocalPosition;
     [Authored] private Vector3 m_LocalEulerAngles;
     [Authored] private Quaternion m_LocalRotation = Quaternion.Identity;
@@ -15,9 +24,10 @@ public class Transform : Component
 
     public Transform Root => Parent?.Root ?? this;
 
-    public int ChildCount => m_Children?.Count ?? 0;
+    public int ChildCount => Kids?.Count ?? 0;
 
-    public IReadOnlyList<Transform> Children => m_Children ?? (IReadOnlyList<Transform>)[];
+    public IReadOnlyList<Transform> Children =>
+        m_Children == null ? [] : m_ChildList ??= new ChildList(this);
 
     public virtual Vector3 LocalPosition
     {
@@ -114,14 +124,29 @@ public class Transform : Component
             if (Siblings is { } siblings && siblings.Remove(this))
             {
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+                Parent?.Renumber();
             }
         }
     }
 
     private List<Transform>? Siblings =>
-        Parent != null ? Parent.m_Children ??= [] : SceneObject.IsTemplate ? null : Engine.World.Roots;
+        Parent != null ? Parent.Kids ?? (Parent.m_Children = []) : SceneObject.IsTemplate ? null : Engine.World.Roots;
 
-    public Transform GetChild(int index) => Children[index];
+    /// <summary>The children, with the slots of those that left closed.</summary>
+    private List<Transform>? Kids
+    {
+        get
+        {
+            if (m_Holes > 0)
+            {
+                CloseHoles();
+            }
+
+            return m_Children;
+        }
+    }
+
+    public Transform GetChild(int index) => Kids![index];
 
     /// <summary>The child of that name, or the descendant at a path such as "Body/Shadow"; none when absent.</summary>
     public Transform? Find(string path)
@@ -190,18 +215,87 @@ public class Transform : Component
         }
     }
 
-    internal Transform? FindChild(Predicate<Transform> match) => m_Children?.Find(match);
+    internal Transform? FindChild(Predicate<Transform> match) => Kids?.Find(match);
 
     internal void Link(Transform? parent)
     {
         Parent = parent;
-        Siblings?.Add(this);
+        if (Siblings is { } siblings)
+        {
+            m_Slot = siblings.Count;
+            siblings.Add(this);
+        }
     }
 
+    /// <summary>
+    /// Leaves the parent's children. The last child leaves at once; any other leaves a hole, so that a whole field of
+    /// children leaving one by one costs no more than one pass over them.
+    /// </summary>
     internal void Unlink()
     {
-        List<Transform>? siblings = Siblings;
-        siblings?.RemoveAt(siblings.LastIndexOf(this));
+        if (Parent is { m_Children: { } siblings } parent)
+        {
+            if (m_Slot == siblings.Count - 1)
+            {
+                siblings.RemoveAt(m_Slot);
+            }
+            else
+            {
+                parent.m_Holes++;
+            }
+
+            m_Slot = -1;
+        }
+        else if (Siblings is { } roots)
+        {
+            roots.RemoveAt(roots.LastIndexOf(this));
+        }
+
         Parent = null;
+    }
+
+    /// <summary>Keeps each child at the one slot it holds, in order.</summary>
+    private void CloseHoles()
+    {
+        List<Transform> children = m_Children!;
+        int kept = 0;
+        for (int i = 0; i < children.Count; i++)
+        {
+            Transform child = children[i];
+            if (child.Parent == this && child.m_Slot == i)
+            {
+                children[kept] = child;
+                child.m_Slot = kept++;
+            }
+        }
+
+        children.RemoveRange(kept, children.Count - kept);
+        m_Holes = 0;
+    }
+
+    private void Renumber()
+    {
+        for (int i = 0; i < m_Children!.Count; i++)
+        {
+            m_Children[i].m_Slot = i;
+        }
+    }
+
+    /// <summary>The children as they are whenever read, though some left since the list was handed out.</summary>
+    private sealed class ChildList(Transform owner) : IReadOnlyList<Transform>
+    {
+        public int Count => owner.ChildCount;
+
+        public Transform this[int index] => owner.GetChild(index);
+
+        public IEnumerator<Transform> GetEnumerator()
+        {
+            for (int i = 0; i < Count; i++)
+            {
+                yield return this[i];
+            }
+        }
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
     }
 }

@@ -61,6 +61,17 @@ public sealed class RenderSystem
         return m_List;
     }
 
+    /// <summary>
+    /// Sets aside <paramref name="count"/> ages in a row and returns the first, for sortables made later that must sort
+    /// among equals as if made now (see <see cref="Sortable.SetAge"/>).
+    /// </summary>
+    public uint ReserveAges(int count)
+    {
+        uint first = m_Age;
+        m_Age += (uint)count;
+        return first;
+    }
+
     internal uint NextAge() => m_Age++;
 
     internal void Add(Renderer renderer)

@@ -32,6 +32,29 @@ public sealed class TileTests : BoardTest
     }
 
     [Fact]
+    public void AMarkerIsMadeWhenFirstAskedForAndSortsAsIfMadeWithItsTile()
+    {
+        ATile tile = Tile(2, 2);
+        tile.SetMarkerVisible(ETileMarkerType.EnemyGuarded, false);
+        Assert.False(tile.IsMarkerVisible(ETileMarkerType.EnemyGuarded));
+        Assert.Null(tile.Transform.Find("Ground/Guarded"));
+
+        // Asked for in the opposite order of the tiles.
+        Tile(3, 2).SetMarkerVisible(ETileMarkerType.EnemyGuarded, true);
+        tile.SetMarkerColor(ETileMarkerType.EnemyGuarded, Color.Red);
+        SceneObject made = tile.Transform.Find("Ground/Guarded")!.SceneObject;
+        Assert.False(made.ActiveSelf);
+        tile.SetMarkerVisible(ETileMarkerType.EnemyGuarded, true);
+        Assert.Same(made, tile.GetMarker(ETileMarkerType.EnemyGuarded)!.SceneObject);
+        Step();
+
+        List<Renderer> drawn = [.. Backend.LastFrame.Items.Select(item => item.Renderer)];
+        Assert.True(drawn.IndexOf(Guard(tile)) < drawn.IndexOf(Guard(Tile(3, 2))));
+
+        static SpriteRenderer Guard(ATile tile) => tile.GetMarker(ETileMarkerType.EnemyGuarded)!.m_MainRenderer!;
+    }
+
+    [Fact]
     public void ClearingTellsKickMarkersFromEnemyMarkers()
     {
         ATile tile = Tile(2, 2);

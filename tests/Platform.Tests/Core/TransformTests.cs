@@ -42,6 +42,31 @@ public class TransformTests : EngineTest
         Assert.Equal("cba", string.Concat(parent.Children.Select(child => child.Name)));
     }
 
+    [Fact]
+    public void ChildrenLeavingInAnyOrderKeepTheRestInOrder()
+    {
+        Transform parent = new SceneObject("parent").Transform;
+        Transform other = new SceneObject("other").Transform;
+        Transform[] children = [.. "abcdefg".Select(name => new SceneObject(name.ToString(), parent).Transform)];
+        IReadOnlyList<Transform> handedOut = parent.Children;
+
+        children[1].SceneObject.DestroyImmediate();
+        children[3].SetParent(other);
+        children[6].SceneObject.DestroyImmediate();
+        children[0].SetParent(other);
+        children[0].SetParent(parent);
+        Assert.Equal("cefa", Names(handedOut));
+
+        children[4].SetParent(other);
+        children[5].SiblingIndex = 0;
+        children[3].SetParent(parent);
+        Assert.Equal("fcad", Names(parent.Children));
+        Assert.Equal([1, 3], new[] { children[2].SiblingIndex, children[3].SiblingIndex });
+        Assert.Equal("e", Names(other.Children));
+    }
+
+    private static string Names(IEnumerable<Transform> children) => string.Concat(children.Select(child => child.Name));
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-2f, $"expected {expected}, got {actual}");
 }

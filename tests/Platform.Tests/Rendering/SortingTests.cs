@@ -11,12 +11,17 @@ public class SortingTests : DrawingTest
         foreground.SortingLayer = SortingLayer.Foreground;
         SpriteRenderer high = AddSprite(Sprite.White, new Vector3(0, 0, 9), order: 100_000);
         SpriteRenderer older = AddSprite(Sprite.White);
+        uint kept = Engine.Rendering.ReserveAges(1);
         SpriteRenderer younger = AddSprite(Sprite.White);
         SpriteRenderer far = AddSprite(Sprite.White, new Vector3(0, 0, 0.1f));
         SpriteRenderer negative = AddSprite(Sprite.White, order: -5);
         SpriteRenderer background = AddSprite(Sprite.White, order: 500);
         background.SortingLayer = SortingLayer.Background;
-        Renderer[] expected = [background, negative, far, older, younger, high, foreground];
+
+        // Made last, but with the age kept between the two.
+        SpriteRenderer late = AddSprite(Sprite.White);
+        late.SetAge(kept);
+        Renderer[] expected = [background, negative, far, older, late, younger, high, foreground];
         Assert.Equal(expected, Draw());
 
         older.SceneObject.SetActive(false);

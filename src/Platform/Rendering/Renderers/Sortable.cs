@@ -15,14 +15,24 @@ public enum SortingLayer
 public abstract class Sortable : Component
 {
     private uint m_Age;
+    private bool m_HasAge;
 
     public SortingLayer SortingLayer { get; set; }
 
     /// <summary>Higher orders are drawn over lower ones. Orders count within -32768..32767.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>Sorts this among equals as if made when that age was handed out; works before or after creation.</summary>
+    public void SetAge(uint age) => (m_Age, m_HasAge) = (age, true);
+
     /// <summary>Overrides must call this.</summary>
-    protected override void OnCreate() => m_Age = Engine.Rendering.NextAge();
+    protected override void OnCreate()
+    {
+        if (!m_HasAge)
+        {
+            m_Age = Engine.Rendering.NextAge();
+        }
+    }
 
     /// <summary>The sorting rule as one number: 4 bits of layer, 16 of order, 16 of depth and 28 of age.</summary>
     internal ulong GetSortKey(bool byDepth)

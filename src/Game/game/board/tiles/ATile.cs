@@ -74,9 +74,11 @@ public abstract class ATile : CachedComponent
 
     public virtual void SetMarkerColor(ETileMarkerType type, Color color) => GetMarker(type)?.SetColor(color);
 
-    public virtual void SetMarkerVisible(ETileMarkerType type, bool visible) => GetMarker(type)?.SetActive(visible);
+    /// <summary>Hiding a marker that was never made leaves it unmade.</summary>
+    public virtual void SetMarkerVisible(ETileMarkerType type, bool visible) =>
+        (visible ? GetMarker(type) : m_Base?.FindMarker(type))?.SetActive(visible);
 
-    public bool IsMarkerVisible(ETileMarkerType type) => GetMarker(type)?.IsMarkerActive == true;
+    public bool IsMarkerVisible(ETileMarkerType type) => m_Base?.FindMarker(type)?.IsMarkerActive == true;
 
     public void SetMarkerSprite(ETileMarkerType type, Sprite? sprite) => GetMarker(type)?.SetSprite(sprite);
 
@@ -116,8 +118,7 @@ public abstract class ATile : CachedComponent
         GetMarker(ETileMarkerType.KickOutOfBounds)?.SetMarkerRotation(direction);
     }
 
-    public void SetFailKickOrder(int order) =>
-        (GetMarker(ETileMarkerType.KickOutOfBounds) as AKickMarker)?.SetSortingOrder(order);
+    public void SetFailKickOrder(int order) => m_Base?.SetKickRefusalOrder(order);
 
     public void UpdateKickMarkerSprite(bool snap)
     {
@@ -148,7 +149,7 @@ public abstract class ATile : CachedComponent
 
     protected virtual void HandleUninitialization() { }
 
-    internal ATileMarker? GetMarker(ETileMarkerType type) => m_Base?.m_Markers.GetValueOrDefault(type);
+    internal ATileMarker? GetMarker(ETileMarkerType type) => m_Base?.GetMarker(type);
 
     private static ETileMarkerType KickMarkerOf(EKickType kickType) =>
         kickType == EKickType.Ground ? ETileMarkerType.GroundKick : ETileMarkerType.AirKick;
