@@ -1,20 +1,23 @@
 namespace Tovrana;
 
 /// <summary>
-/// Plays a player's requests on the level in the game scene through the game's own actions, enemy rules and undo,
-/// with the animated clock (the host steps frames until <see cref="IsBusy"/> is false) or resolved at once.
+/// Plays a player's requests on the level in the game scene through the turn of <see cref="LevelPlayState"/>, with
+/// the animated clock (the host steps frames until <see cref="IsBusy"/> is false) or resolved at once.
 /// </summary>
 /// <remarks>
-/// Until the play states exist, this class also keeps the turn's own bookkeeping: stamina, which tiles a step may
-/// enter, kick targets and the refund of a refused step.
+/// It drives the play state that the game's flow runs. When the flow runs none, the script enters one of its own, in
+/// a machine of its own that the script steps no frames of, and leaves it when disposed. An undo is asked for as the
+/// turn asks for it and then told at once whether it was a tap or a hold.
 /// </remarks>
 public sealed class PlayScript : IDisposable
 {
     private readonly ActionManager m_Actions;
     private readonly UndoManager m_Undo;
     private readonly LevelManager m_Levels;
+    private readonly FiniteStateMachine? m_OwnFSM;
+    private readonly LevelPlayState m_Play;
     private readonly List<EActionResult> m_Results = [];
-    private bool m_IsKicking;
+    private int m_Restores;
 
     public PlayScript(GameManager game, bool resolveAtOnce)
     {
@@ -23,9 +26,23 @@ public sealed class PlayScript : IDisposable
         m_Levels = game.LevelMgr;
         m_Actions.ResolvesAtOnce = resolveAtOnce;
         m_Actions.OnActionQueueFinished.AddListener(HandleQueueFinished);
+        m_Undo.OnUndoRestore.AddListener(HandleUndoRestore);
+        if (game.Flow?.FSM?.GetCurrentState() is LevelPlayState running)
+        {
+            m_Play = running;
+        }
+        else
+        {
+            m_Play = new LevelPlayState();
+            m_OwnFSM = new FiniteStateMachine();
+            m_OwnFSM.AddState(m_Play);
+        }
+
+        m_Play.OnLevelCompleted.AddListener(HandleLevelCompleted);
+        m_OwnFSM?.TransitionTo(m_Play);
     }
 
-    /// <summary>The result of every queue played, in order.</summary>
+    /// <summary>The result of every queue played, in order, and <see cref="EActionResult.Faul"/> for a step refused as it ran.</summary>
     public IReadOnlyList<EActionResult> Results => m_Results;
 
     /// <summary>True while a queue plays; the host must step frames until it is false.</summary>
@@ -34,11 +51,14 @@ public sealed class PlayScript : IDisposable
     public bool IsWon { get; private set; }
 
     /// <summary>A step or kick broke a rule; only undo and restart are taken until then.</summary>
-    public bool IsFailed { get; private set; }
+    public bool IsFailed => m_Play.FSM.CurrentStateId == (int)EStateID.PlayFail;
 
-    private Level Level => m_Levels.CurrentLevel ?? throw new InvalidOperationException("No level is loaded");
+    /// <summary>The play state that the requests go to.</summary>
+    public LevelPlayState Play => m_Play;
 
-    private PlayerUnit? Dog => m_Levels.CurrentUnit;
+    private LevelPlayMoveUnitState Turn => m_Play.MoveUnitState;
+
+    private bool IsTurn => m_Play.FSM.CurrentStateId == (int)EStateID.PlayMoveUnit;
 
     /// <summary>Takes a request, or refuses it (false) as the turn would, leaving everything as it was.</summary>
     public bool Request(PlayRequest request)
@@ -61,61 +81,45 @@ public sealed class PlayScript : IDisposable
 
     public void Dispose()
     {
+        m_OwnFSM?.Reset();
+        m_Play.OnLevelCompleted.RemoveListener(HandleLevelCompleted);
+        m_Undo.OnUndoRestore.RemoveListener(HandleUndoRestore);
         m_Actions.OnActionQueueFinished.RemoveListener(HandleQueueFinished);
         m_Actions.ResolvesAtOnce = false;
     }
 
     private bool Select(int index)
     {
-        PlayerUnit? dog = Level.PlayerUnits.At(index);
-        if (IsFailed || dog == null || dog == Dog)
+        PlayerUnit? dog = m_Levels.CurrentLevel?.PlayerUnits.At(index);
+        if (!IsTurn || dog == null)
         {
             return false;
         }
 
-        m_Undo.FinishSequence();
-        m_Levels.SetCurrentUnit(dog);
-        return true;
+        Turn.RequestUnit(dog);
+        return m_Levels.CurrentUnit == dog && Turn.Unit == dog;
     }
 
+    /// <summary>A step to the tile next to the path's end.</summary>
     private bool Step(EDirection direction)
     {
-        PlayerUnit? dog = Dog;
-        ATile? target = Level.GetTileInDirection(dog?.CurrentTile, direction);
-        if (IsFailed || dog == null || dog.Stamina <= 0 || target?.Data.Type != ETileType.Grass
-            || !MayEnter(dog, target, direction))
+        if (!IsTurn || m_Levels.CurrentLevel?.GetTileInDirection(Turn.PathEnd, direction) is not { } target)
         {
             return false;
         }
 
-        m_IsKicking = false;
-        dog.SetLogicPosition(target);
-        m_Undo.CreateSnapshot();
-        dog.DecreaseStamina(1);
-        if (m_Actions.GenerateMoveActionQueue(target, dog.Ball != null, isVoluntary: true, currentUnitTile: null))
+        TurnData? before = m_Undo.Data;
+        int results = m_Results.Count;
+        Turn.MoveCursorToTile(target);
+        if (m_Undo.Data == before)
         {
-            m_Actions.ExecuteQueue();
-            return true;
+            return false;
         }
 
-        // Refused as it ran: the step costs nothing, and its snapshot stays in the sequence.
-        m_Results.Add(EActionResult.Faul);
-        dog.IncreaseStamina(1);
-        dog.ResetLogicPosition();
-        dog.SetFirstSprite(EUnitAnimationState.Idle, true);
-        m_Levels.RefreshEnemies(null, true);
-        return true;
-    }
-
-    /// <summary>The path preview: the first enemy that objects decides whether the step may still be drawn.</summary>
-    private bool MayEnter(PlayerUnit dog, ATile target, EDirection direction)
-    {
-        foreach (AEnemyUnit enemy in Level.EnemyUnits)
+        if (!IsBusy && m_Results.Count == results)
         {
-            if (!enemy.IsTileSafeToMarkWalk(target, direction, dog, dog.Ball != null, out EActionResult potential))
-            {
-                return potential == EActionResult.Continue;
-            }
+            // Refused as it ran: the step cost nothing, and its snapshot stays in the sequence.
+            m_Results.Add(EActionResult.Faul);
         }
 
         return true;
@@ -123,84 +127,50 @@ public sealed class PlayScript : IDisposable
 
     private bool Kick()
     {
-        PlayerUnit? dog = Dog;
-        if (IsFailed || dog?.Ball == null || KickPath.Find(Level, dog) is not { } path)
+        if (!IsTurn)
         {
             return false;
         }
 
-        // The kick's snapshot joins whatever the turn left open, and leaving the turn closes them as one sequence.
-        m_IsKicking = true;
-        m_Undo.CreateSnapshot();
-        m_Undo.FinishSequence();
-        m_Levels.SetMarkerActive(false);
-        m_Actions.GenerateKickAction(path, dog, isVoluntary: true);
-        m_Actions.ExecuteQueue();
-        return true;
+        int results = m_Results.Count;
+        Turn.RequestKick();
+        return IsBusy || m_Results.Count > results;
     }
 
     private bool Undo(bool sequence)
     {
-        m_Undo.FinishSequence();
-        if (m_Undo.IsStackEmpty)
+        int restores = m_Restores;
+        if (IsTurn)
         {
-            return false;
+            Turn.HandleUndoRequested();
+        }
+        else if (IsFailed)
+        {
+            m_Play.FailState.HandleUndoRequested();
         }
 
-        if (sequence)
-        {
-            m_Undo.RestoreSequence();
-        }
-        else
-        {
-            m_Undo.RestoreSnapshot();
-        }
-
-        IsFailed = false;
-        return true;
+        m_Play.UndoState.CompletePress(isHeld: sequence);
+        return m_Restores > restores;
     }
 
     private bool Restart()
     {
-        m_Undo.FinishSequence();
-        m_Undo.AssignStartInfo(createSnapshot: !IsFailed);
-        IsFailed = false;
-        m_Levels.SetCurrentUnit(GetFirstPlayer());
-        return true;
-    }
-
-    /// <summary>The first dog or, when another dog holds the ball, that one.</summary>
-    private PlayerUnit? GetFirstPlayer()
-    {
-        PlayerUnit? first = Level.PlayerUnits.At(0);
-        return first?.Ball == null && Level.Ball.CurrentUnit is { } holder ? holder : first;
-    }
-
-    private void HandleQueueFinished(EActionResult result)
-    {
-        m_Results.Add(result);
-        if (m_IsKicking)
+        int restores = m_Restores;
+        if (IsTurn)
         {
-            if (result != EActionResult.Goal)
-            {
-                m_Levels.SetUnitsIdle();
-            }
-
-            IsWon = result == EActionResult.Goal;
-            IsFailed = result is not (EActionResult.Continue or EActionResult.Goal);
-            return;
+            Turn.HandleRestartRequested();
+        }
+        else if (IsFailed)
+        {
+            m_Play.FailState.HandleRestartRequested();
         }
 
-        Dog?.SetFirstSprite(EUnitAnimationState.Idle, false);
-        Dog?.ResetLogicPosition();
-        foreach (AEnemyUnit enemy in Level.EnemyUnits)
-        {
-            enemy.SetFirstSprite(EUnitAnimationState.Idle, false);
-            enemy.ResetAfterActionsFinish();
-        }
-
-        IsFailed = result != EActionResult.Continue;
-        m_Undo.FinishSequence();
-        m_Levels.RefreshEnemies(null, false);
+        return m_Restores > restores;
     }
+
+    private void HandleQueueFinished(EActionResult result) => m_Results.Add(result);
+
+    private void HandleUndoRestore() => m_Restores++;
+
+    private void HandleLevelCompleted(EActionResult result) => IsWon = true;
 }

@@ -18,6 +18,9 @@ public abstract class GameComicPanel : CachedComponent
     /// <summary>Pops the comic up.</summary>
     public abstract void Animate();
 
+    /// <summary>Stops the strip's animation; a comic without one has nothing to stop.</summary>
+    public virtual void StopStripAnimation() { }
+
     /// <summary>Switches the holder on where the comic is to be drawn.</summary>
     public void ShowAt(Vector3 position)
     {

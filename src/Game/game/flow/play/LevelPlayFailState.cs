@@ -9,5 +9,67 @@ public sealed class LevelPlayFailState() : AGameState(EStateID.PlayFail)
     public readonly AEvent OnNextLevelRequested = new();
     public readonly AEvent OnPrevLevelRequested = new();
 
-    protected override void HandleEnter(AState? prevState) { }
+    private GameUIManager? m_UI;
+    private LevelManager? m_LevelMgr;
+    private InputManager? m_InputMgr;
+    private UndoManager? m_Undo;
+
+    private bool IsCurrent => ParentFSM?.CurrentStateId == Id;
+
+    /// <summary>Asks for an undo; with nothing to undo the request is ignored, so the failed field stays.</summary>
+    public void HandleUndoRequested()
+    {
+        if (IsCurrent && m_Undo is { IsStackEmpty: false })
+        {
+            OnUndoRequested.Invoke();
+        }
+    }
+
+    public void HandleRestartRequested() => OnRestartRequested.Invoke();
+
+    public void HandleMenuRequested() => OnMenuRequested.Invoke();
+
+    public void HandleNextLevelRequested() => OnNextLevelRequested.Invoke();
+
+    public void HandlePrevLevelRequested() => OnPrevLevelRequested.Invoke();
+
+    /// <summary>The fail comic was put on screen by the failing action; this state neither shows nor hides it.</summary>
+    protected override void HandleEnter(AState? prevState)
+    {
+        GameManager? game = AppManager.Instance.Game;
+        m_UI = game?.UI;
+        m_LevelMgr = game?.LevelMgr;
+        m_InputMgr = AppManager.Instance.Input;
+        m_Undo = game?.Undo;
+        m_Binder.Bind(m_UI?.UndoButton?.OnClicked, HandleUndoRequested);
+        m_Binder.Bind(m_UI?.RestartButton?.OnClicked, HandleRestartRequested);
+        m_Binder.Bind(m_UI?.MenuButton?.OnClicked, HandleMenuRequested);
+        m_Binder.Bind(m_UI?.NextLevelButton?.OnClicked, HandleNextLevelRequested);
+        m_Binder.Bind(m_UI?.PrevLevelButton?.OnClicked, HandlePrevLevelRequested);
+        m_Undo?.OnUndoStackUpdated.Invoke();
+    }
+
+    protected override void HandleUpdate() => UpdateInput();
+
+    protected override void HandleLeave(AState? nextState) =>
+        m_LevelMgr?.ComicPanel.OrNull()?.StopStripAnimation();
+
+    /// <summary>Only undo and restart are read here; a request that leaves this state ends the frame's reading.</summary>
+    private void UpdateInput()
+    {
+        if (m_InputMgr?.Player is not { } player)
+        {
+            return;
+        }
+
+        if (player.GetButtonDown(InputAction.Undo))
+        {
+            HandleUndoRequested();
+        }
+
+        if (IsCurrent && player.GetButtonDown(InputAction.Restart))
+        {
+            HandleRestartRequested();
+        }
+    }
 }
