@@ -2,16 +2,20 @@ using Tovrana.Tests.Board;
 
 namespace Tovrana.Tests.Replay;
 
-/// <summary>The recorded solutions of the first world score through the game's own rules, with either clock.</summary>
+/// <summary>The recorded solutions of every world score through the game's own turn and rules, with either clock.</summary>
 public sealed class SolutionTests : BoardTest
 {
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void EveryRecordedSolutionOfTheMeadowScores(bool resolveAtOnce)
+    public void EveryRecordedSolutionScores(bool resolveAtOnce)
     {
+        LevelSelectData catalogue = Game.LevelSelectData;
+        IEnumerable<WorldData> worlds = catalogue.CreditsBonusWorld is { } credits
+            ? catalogue.Worlds.Append(credits)
+            : catalogue.Worlds;
         List<string> misses = [];
-        foreach (LevelData level in Meadow.Levels.Concat(Meadow.BonusLevels))
+        foreach (LevelData level in worlds.SelectMany(world => world.Levels.Concat(world.BonusLevels)))
         {
             Load(level);
             Step();

@@ -414,7 +414,9 @@ public sealed partial class LevelPlayMoveUnitState() : AGameState(EStateID.PlayM
         }
 
         bool isAir = kickType is EKickType.Air or EKickType.BackAir;
-        int power = m_Unit.GetKickPower();
+
+        // As the marking has it, an air kick flies at least one tile.
+        int power = Math.Max(1, m_Unit.GetKickPower());
         int longestWalk = offset == Vector2Int.Zero ? 0 : Math.Max(level.XSize, level.YSize);
         List<ATile> path = [];
         for (int i = 0; i <= longestWalk && !(isAir && i > power); i++)
