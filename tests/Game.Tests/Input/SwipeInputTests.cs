@@ -109,7 +109,7 @@ public sealed class SwipeInputTests : TurnInputTest
         Assert.False(Marker.IsShown);
     }
 
-    /// <summary>A dog in the middle of the field and a swipe that starts on bare grass away from its kick line.</summary>
+    /// <summary>A dog in the middle of the field, and a swipe that starts on grass off its kick line.</summary>
     private void PlaySwipe()
     {
         Game.UI!.m_SwipeMarker = new SceneObject("Swipe").AddComponent<UIGameSwipeMarker>();

@@ -1,6 +1,6 @@
 namespace Tovrana;
 
-/// <summary>Stands in for the HUD's swipe marker: it keeps where the swipe started and how far it reaches, unseen.</summary>
+/// <summary>Stands in for the HUD's swipe marker: it keeps the swipe's start and reach, and shows nothing.</summary>
 public class UIGameSwipeMarker : Component
 {
     public bool IsShown { get; private set; }

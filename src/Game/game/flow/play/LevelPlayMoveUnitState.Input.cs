@@ -22,7 +22,7 @@ public sealed partial class LevelPlayMoveUnitState
     private PlayerUnit? m_UnitChangeTarget;
     private ATile? m_CurrentHoverTile;
 
-    /// <summary>Set once a swipe has stepped: until the finger lifts, a tap remembers nothing to kick or select.</summary>
+    /// <summary>Set once a swipe has stepped: until the lift, a tap remembers nothing to kick or select.</summary>
     private bool m_HasSwipeStepped;
 
     /// <summary>Counts the entries, so that input stops for the frame once a request has left or re-entered.</summary>
@@ -69,7 +69,7 @@ public sealed partial class LevelPlayMoveUnitState
         m_CurrentHoverTile = null;
     }
 
-    /// <summary>The swipe for one frame, from the given touch list. No touch, two or a cancelled one take no step.</summary>
+    /// <summary>The swipe for one frame of this touch list. No touch, two or a cancelled one take no step.</summary>
     internal void UpdateInputSwipe(ReadOnlySpan<Touch> touches)
     {
         if (!m_SwipeMode && touches.Length > 0)
@@ -216,7 +216,7 @@ public sealed partial class LevelPlayMoveUnitState
         }
     }
 
-    /// <summary>The first of: start drawing at the path end, kick, select another dog, or nudge what lies there.</summary>
+    /// <summary>The first of: drawing from the path end, a kick, another dog, or a nudge of what lies there.</summary>
     private void TapTile(ATile tile)
     {
         if (tile == m_CurrentTile)
@@ -259,7 +259,7 @@ public sealed partial class LevelPlayMoveUnitState
         }
     }
 
-    /// <summary>While drawing, the tile under the finger (another unit counts as its tile) is offered as a step.</summary>
+    /// <summary>While drawing, the tile under the finger (another unit's tile for it) is offered as a step.</summary>
     private void UpdateDrawMode(ReadOnlySpan<Touch> touches)
     {
         if (!m_DrawMode || touches.Length == 0)
@@ -335,9 +335,10 @@ public sealed partial class LevelPlayMoveUnitState
     }
 
     /// <summary>How far the finger is from the swipe's start, in swipe units.</summary>
-    private Vector2 CalculateSwipeOffset(Vector2 fingerPosition) => (fingerPosition - m_SwipeStartPos) / SWIPE_THRESHOLD;
+    private Vector2 CalculateSwipeOffset(Vector2 fingerPosition) =>
+        (fingerPosition - m_SwipeStartPos) / SWIPE_THRESHOLD;
 
-    /// <summary>One step along the offset's main axis once it reaches a whole swipe unit; up the screen is up the grid.</summary>
+    /// <summary>A step along the offset's main axis once it is a whole unit; up the screen is up the grid.</summary>
     private void HandleSwipeModeMovement(Vector2 offset)
     {
         if (offset == Vector2.Zero)
