@@ -4,8 +4,12 @@ namespace Tovrana;
 public class GameUIManager : AUIManager
 {
     internal UITransitionPanel? m_TransitionPanel;
+    internal UIGameSwipeMarker? m_SwipeMarker;
 
     public UITransitionPanel? TransitionPanel => m_TransitionPanel;
+
+    /// <summary>The arrows under a swipe; none until the HUD has one.</summary>
+    public UIGameSwipeMarker? SwipeMarker => m_SwipeMarker.OrNull();
 
     public virtual void SetTrailerMode(bool isInactive) { }
 

@@ -1,0 +1,58 @@
+namespace Tovrana.Tests.Input;
+
+public sealed class DrawInputTests : TurnInputTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADragThatReachesTheDogOffersEveryTileItCrossesAfterwards(bool withMouse)
+    {
+        Play(Field(8, 5, DogAt(2, 2, EDirection.Down), new UnitData(5, 2, EUnitType.EnemyCone)));
+        ATile start = Dog.CurrentTile!;
+        AUnit cone = Level.EnemyUnits[0];
+        Vector2[] path =
+        [
+            At(Beside(start, 1, -1)), // grass that is neither the path end nor kickable: nothing yet
+            At(start),
+            At(Beside(start, 1, 0)),
+            At(Beside(start, 2, 0)),
+            At(cone.CurrentTile!), // the ray hits the cone, which counts as its tile
+        ];
+
+        if (withMouse)
+        {
+            Backend.Input.MoveMouse(path[0]);
+            Backend.Input.Press(MouseButton.Left);
+            Step();
+            foreach (Vector2 point in path[1..])
+            {
+                Backend.Input.MoveMouse(point);
+                Step();
+            }
+
+            Backend.Input.Release(MouseButton.Left);
+            Step(2);
+        }
+        else
+        {
+            Drag(path);
+        }
+
+        // The path end itself is offered too, from the frame the drawing starts; the turn refuses it.
+        Assert.Equal([start, Beside(start, 1, 0), Beside(start, 2, 0), cone.CurrentTile!], Steps.Distinct());
+        Assert.Empty(OtherRequests);
+    }
+
+    [Fact]
+    public void DrawingEndsWithTheLiftSoTheNextTouchMustStartAtThePathEndAgain()
+    {
+        Play(Field(8, 5, DogAt(2, 2, EDirection.Down)));
+        ATile start = Dog.CurrentTile!;
+        Drag(At(start), At(Beside(start, 1, 0)));
+        Requests.Clear();
+
+        Drag(At(Beside(start, 1, 0)), At(Beside(start, 2, 0)));
+
+        Assert.Empty(Steps);
+    }
+}
