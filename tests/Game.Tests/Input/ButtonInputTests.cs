@@ -51,11 +51,10 @@ public sealed class ButtonInputTests : TurnInputTest
     public void AHeldDirectionStepsAtOnceThenEveryThreeTenthsOfASecond(string control, int x, int y)
     {
         Play(Field(8, 6, DogAt(3, 2, EDirection.Down)));
-        ATile expected = Beside(Dog.CurrentTile!, x, y);
-
+        ATile start = Dog.CurrentTile!;
         Set(control, true);
         StepSeconds(0.75f);
-        Assert.Equal([expected, expected, expected], Steps);
+        Assert.Equal(Walk(start, x, y, 3), Steps);
 
         Set(control, false);
         Step();

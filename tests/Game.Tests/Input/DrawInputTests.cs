@@ -49,9 +49,11 @@ public sealed class DrawInputTests : TurnInputTest
         Play(Field(8, 5, DogAt(2, 2, EDirection.Down)));
         ATile start = Dog.CurrentTile!;
         Drag(At(start), At(Beside(start, 1, 0)));
+        Step(30);
         Requests.Clear();
 
-        Drag(At(Beside(start, 1, 0)), At(Beside(start, 2, 0)));
+        // The dog has walked on: where it stood is no longer the path's end.
+        Drag(At(start), At(Beside(start, 0, 1)));
 
         Assert.Empty(Steps);
     }

@@ -39,8 +39,8 @@ public sealed class SwipeInputTests : TurnInputTest
         Hold(m_Pivot + new Vector2(distance, 0), MathEx.RoundToInt(1.1f / frameDuration));
 
         // At 0, 0.4 and 0.8 s (or the first frames after), all to the right.
-        Assert.Equal(3, Steps.Count);
-        Assert.All(Requests, request => Assert.Equal((nameof(Turn.MoveCursorToTile), Beside(m_Start, 1, 0)), request));
+        Assert.Equal(Walk(m_Start, 1, 0, 3), Steps);
+        Assert.All(Requests, request => Assert.Equal(nameof(Turn.MoveCursorToTile), request.Name));
         Assert.Equal(offset, Marker.SwipeOffset.X, 0.01f);
         Assert.Equal(m_Pivot.X + distance - offset * 100f, Marker.PivotPosition.X, 1f);
 

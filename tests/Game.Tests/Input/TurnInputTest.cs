@@ -42,6 +42,20 @@ public abstract class TurnInputTest : BoardTest
 
     protected static ATile Beside(ATile tile, int x, int y) => Level.GetTileOffset(tile, new Vector2Int(x, y))!;
 
+    /// <summary>The tiles that repeated steps one way offer: the path end moves on while it stays on the grass.</summary>
+    protected static List<ATile> Walk(ATile start, int x, int y, int count)
+    {
+        List<ATile> offered = [];
+        for (ATile end = start; offered.Count < count;)
+        {
+            ATile next = Beside(end, x, y);
+            offered.Add(next);
+            end = next.Data.Type == ETileType.Grass ? next : end;
+        }
+
+        return offered;
+    }
+
     /// <summary>Finger 0 at each point for one frame, then lifted.</summary>
     protected void Drag(params Vector2[] points)
     {

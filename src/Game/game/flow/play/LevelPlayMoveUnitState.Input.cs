@@ -162,7 +162,12 @@ public sealed partial class LevelPlayMoveUnitState
     /// <summary>The mapped buttons pressed in this frame, in a fixed order.</summary>
     private void UpdateInput()
     {
-        InputPlayer player = m_InputMgr.Player;
+        if (m_InputMgr is not { } input)
+        {
+            return;
+        }
+
+        InputPlayer player = input.Player;
         int entry = m_InputEntry;
         if (player.GetButtonDown(InputAction.Kick))
         {
@@ -280,7 +285,7 @@ public sealed partial class LevelPlayMoveUnitState
     /// <summary>Drawing ends once no finger touches.</summary>
     private void CheckRelease(ReadOnlySpan<Touch> touches)
     {
-        if (m_InputMgr.CurrentMode == EInputMode.Pointer && m_DrawMode && touches.Length == 0)
+        if (m_InputMgr?.CurrentMode == EInputMode.Pointer && m_DrawMode && touches.Length == 0)
         {
             m_DrawMode = false;
             SetStaminaDisplayMode();
@@ -290,7 +295,7 @@ public sealed partial class LevelPlayMoveUnitState
     /// <summary>The pad's and the keys' step, at most once per throttle period.</summary>
     private void UpdateMovement()
     {
-        Vector2Int move = m_InputMgr.GetMoveVectorThrottled();
+        Vector2Int move = m_InputMgr?.GetMoveVectorThrottled() ?? Vector2Int.Zero;
         if (move != Vector2Int.Zero)
         {
             MoveCursor(GetTileWithVector(move));
@@ -412,8 +417,7 @@ public sealed partial class LevelPlayMoveUnitState
         m_CurrentHoverTile = tile;
     }
 
-    /// <summary>Does nothing: the turn reads the mode when it needs it.</summary>
-    private void HandleInputModeChanged(EInputMode mode) { }
+    partial void ReadDrawMode(ref bool isDrawing) => isDrawing = m_DrawMode;
 
     private void MoveCursor(ATile? tile)
     {
