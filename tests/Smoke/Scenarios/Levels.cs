@@ -21,7 +21,7 @@ internal sealed class Levels : Scenario
             catalogue.Worlds.Skip(1).Append(catalogue.CreditsBonusWorld!).Select(world => world.FirstLevel!);
         foreach (LevelData level in first.Levels.Concat(first.BonusLevels).Concat(others))
         {
-            game.Flow!.LoadLevel(level);
+            game.Flow!.LoadLevelImmediately(level);
             Capture($"level-{catalogue.GetDisplayName(level)}");
         }
     }
