@@ -10,6 +10,9 @@ internal sealed class Levels : Scenario
     {
         GameSetup.Launch();
         Step(3);
+
+        // The scene's start walks the dogs on and opens the curtain; idling begins after that.
+        StepSeconds(1f);
         Screenshot before = Capture("idle-before");
         StepSeconds(IdleManager.FRAME_SNAP);
         Check(!before.Pixels.SequenceEqual(Capture("idle-after").Pixels), "nothing moved while idling");

@@ -9,7 +9,7 @@ public sealed partial class GameFlow
     /// <summary>The story last asked for.</summary>
     public StoryData? TargetStory => m_TargetStory;
 
-    /// <summary>Unloads the level, then shows the story, after which <paramref name="targetLevel"/> is played.</summary>
+    /// <summary>Unloads the level and shows the story, after which <paramref name="targetLevel"/> is played.</summary>
     public void LoadStory(StoryData? story, LevelData? targetLevel)
     {
         m_StateBinder.Unbind();
@@ -17,7 +17,7 @@ public sealed partial class GameFlow
         UnloadLevel(LoadTargetStory);
     }
 
-    /// <summary>The previous level in the catalogue's round; from its very first level that is the last world's last.</summary>
+    /// <summary>The previous level in the catalogue's round; before the very first, the last world's last.</summary>
     public void DEBUG_HandlePrevLevelRequested()
     {
         if (m_LevelSelectData?.GetPrevLevel(m_CurrentLevel) is { } previous)
@@ -36,7 +36,7 @@ public sealed partial class GameFlow
         }
     }
 
-    /// <summary>After the unload: the goal comic's pictures leave while its background keeps the screen covered.</summary>
+    /// <summary>After the unload: the goal comic's pictures leave, its background keeps the screen covered.</summary>
     private void LoadTargetStory()
     {
         SetUseTransition(true, animateBG: false, animateSprites: true);
@@ -53,6 +53,9 @@ public sealed partial class GameFlow
     {
         LevelData? level = m_StoryTargetLevel ?? m_LevelSelectData?.GetNextWorld(StoryWorld())?.FirstLevel;
         Log.Info($"Stand-in road: the story \"{m_TargetStory?.Name}\" is skipped for the level \"{level?.Name}\".");
+
+        // As a change of scene would, this drops the unload's binding to the story, which would otherwise come again.
+        m_StateBinder.Unbind();
         LoadLevel(level, playIntroSFX: false);
     }
 

@@ -30,13 +30,18 @@ public sealed partial class GameFlow : AFSMModule
     /// <summary>Whether the goal comic's next cover or reveal moves its pictures.</summary>
     public bool AnimatesWinComicSprites { get; private set; } = true;
 
-    /// <summary>The scene's own start: a level (none: the catalogue's first) with the whistle, and the curtain opens.</summary>
+    /// <summary>The scene's own start: a level (none: the catalogue's first), whistle, curtain's reveal.</summary>
     public void StartGame(LevelData? level)
     {
         level ??= m_LevelSelectData?.GetDefaultLevel();
         SetUseTransition(false, animateBG: true, animateSprites: true);
         LoadLevel(level, playIntroSFX: true);
-        ShowUITransitionIntro();
+
+        // Without a level the menu road is already closing the curtain; a reveal now would stop that.
+        if (level != null)
+        {
+            ShowUITransitionIntro();
+        }
     }
 
     /// <summary>Entered from another scene: that scene's level replaces the one the scene started with.</summary>
@@ -46,7 +51,7 @@ public sealed partial class GameFlow : AFSMModule
         LoadLevel(level, playIntroSFX: false);
     }
 
-    /// <summary>Every road into a level: the world's theme, then the unload and the load. No level leads to the menu.</summary>
+    /// <summary>Every road into a level: the world's theme, the unload, the load; no level leads to the menu.</summary>
     public void LoadLevel(LevelData? level, bool playIntroSFX)
     {
         m_PlayIntroSFX = playIntroSFX;
@@ -55,7 +60,7 @@ public sealed partial class GameFlow : AFSMModule
         UnloadLevel(LoadCurrentLevel);
     }
 
-    /// <summary>Leaves the current state for the unload, which calls <paramref name="continuation"/> when done.</summary>
+    /// <summary>Leaves the current state for the unload, which then calls <paramref name="continuation"/>.</summary>
     public void UnloadLevel(Action continuation)
     {
         m_StateBinder.Bind(m_UnloadState.OnFinished, continuation);

@@ -1,6 +1,6 @@
 namespace Tovrana;
 
-/// <summary>Marks the won level completed, grants what that earns, and covers the field before the flow goes on.</summary>
+/// <summary>Marks the won level completed, grants what that earns, and covers the field for what follows.</summary>
 public sealed class LevelCompleteState : AGameState
 {
     /// <summary>Raised once the field is covered.</summary>

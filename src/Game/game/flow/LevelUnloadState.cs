@@ -1,6 +1,6 @@
 namespace Tovrana;
 
-/// <summary>Clears the field: the marker, the fail comic, the HUD when a transition follows, the queue and the level.</summary>
+/// <summary>Clears the field: marker, fail comic, the HUD when a transition follows, the queue, the level.</summary>
 public sealed class LevelUnloadState() : AGameState(EStateID.LevelUnload)
 {
     /// <summary>Raised at once, from inside the enter, once the level is gone.</summary>
