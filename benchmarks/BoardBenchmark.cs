@@ -13,7 +13,7 @@ public class BoardBenchmark : EngineBenchmark
     [Benchmark]
     public void BuildAndTearDown()
     {
-        m_Flow.LoadLevel(m_Level);
+        m_Flow.LoadLevelImmediately(m_Level);
         Host.Step();
     }
 
@@ -28,6 +28,6 @@ public class BoardBenchmark : EngineBenchmark
         WorldData world = game.LevelSelectData.Worlds[0];
         m_Level = world.Levels.Concat(world.BonusLevels).MaxBy(level => level.LevelSize.X * level.LevelSize.Y)!;
         m_Flow = game.Flow!;
-        m_Flow.LoadLevel(m_Level);
+        m_Flow.LoadLevelImmediately(m_Level);
     }
 }

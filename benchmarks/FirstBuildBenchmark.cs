@@ -78,7 +78,7 @@ internal static class FirstBuildBenchmark
 
     private static void BuildAndTearDown(Engine host, GameFlow flow, LevelData level)
     {
-        flow.LoadLevel(level);
+        flow.LoadLevelImmediately(level);
         host.Step();
     }
 

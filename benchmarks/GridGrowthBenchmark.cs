@@ -16,7 +16,7 @@ public class GridGrowthBenchmark : EngineBenchmark
     [Benchmark]
     public void BuildAndTearDown()
     {
-        m_Flow.LoadLevel(m_Level);
+        m_Flow.LoadLevelImmediately(m_Level);
         Host.Step();
     }
 
@@ -32,6 +32,6 @@ public class GridGrowthBenchmark : EngineBenchmark
             m_PlayerUnits = [new UnitData(0, 0, EUnitType.Player)],
             m_SpawnBallOnFirstPlayerUnit = true,
         };
-        m_Flow.LoadLevel(m_Level);
+        m_Flow.LoadLevelImmediately(m_Level);
     }
 }

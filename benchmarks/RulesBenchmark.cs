@@ -25,7 +25,7 @@ public class RulesBenchmark : EngineBenchmark
         LevelData level = game.LevelSelectData.Worlds
             .SelectMany(world => world.Levels.Concat(world.BonusLevels))
             .MaxBy(level => level.LevelSize.X * level.LevelSize.Y)!;
-        game.Flow!.LoadLevel(level);
+        game.Flow!.LoadLevelImmediately(level);
         Host.Step();
         m_Script = new PlayScript(game, resolveAtOnce: true);
         m_Step = FindStep(m_Script);

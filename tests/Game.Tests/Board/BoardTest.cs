@@ -5,10 +5,19 @@ namespace Tovrana.Tests.Board;
 /// <summary>The real game scene, with levels made in code.</summary>
 public abstract class BoardTest : EngineTest
 {
-    protected BoardTest()
+    /// <param name="settle">
+    /// Puts the scene's first level on the field at once, with its first dog selected and the flow at rest, as
+    /// <see cref="Load"/> does; without it, the flow goes on with the entrance it started.
+    /// </param>
+    protected BoardTest(bool settle = true)
     {
         GameSetup.Launch();
         Step(2);
+        if (settle)
+        {
+            Load(Game.Flow!.CurrentLevel);
+            Step();
+        }
     }
 
     protected static GameManager Game => AppManager.Instance.Game!;
@@ -31,7 +40,8 @@ public abstract class BoardTest : EngineTest
         m_SpawnBallOnFirstPlayerUnit = true,
     };
 
-    protected static void Load(LevelData? level) => Game.Flow!.LoadLevel(level);
+    /// <summary>Puts the level on the field at once, with its first dog selected; no state of the flow runs.</summary>
+    protected static void Load(LevelData? level) => Game.Flow!.LoadLevelImmediately(level);
 
     protected static ATile Tile(int x, int y) => Level.Tiles[x, y];
 

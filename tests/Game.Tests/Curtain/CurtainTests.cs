@@ -30,17 +30,14 @@ public sealed class CurtainTests : BoardTest
         }
     }
 
+    /// <summary>The scene's own start reveals the field; the flow's tests follow that.</summary>
     [Fact]
-    public void TheSceneStartsWithTheCurtainHiddenAndStill()
+    public void ALevelLoadedAtOnceLeavesTheCurtainPutAway()
     {
         Assert.False(m_Curtain.IsVisible);
-        Assert.False(m_Curtain.IsIntroAnimating || m_Curtain.IsOutroAnimating);
         Assert.Equal(0f, m_Curtain.GetComponent<CanvasGroup>()!.Alpha);
         Assert.Same(m_Curtain.m_BackGround, m_Curtain.m_LoadingInfo!.Transform.Parent);
-
-        Step(4);
-        Assert.Equal(0f, Ratio);
-        Assert.Empty(m_Events);
+        Assert.Null(Engine.UI.Raycast(new Vector2(640, 360), UISystem.LAYER));
     }
 
     [Theory]

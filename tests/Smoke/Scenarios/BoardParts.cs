@@ -18,7 +18,7 @@ internal sealed class BoardParts : Scenario
         var data = new LevelData();
         data.AssignValues(new Vector2Int(8, 5), [.. Enumerable.Range(0, 4).Select(Dog)], []);
         data.SetBallPos(5, 0);
-        AppManager.Instance.Game!.Flow!.LoadLevel(data);
+        AppManager.Instance.Game!.Flow!.LoadLevelImmediately(data);
         m_Level = LevelManager.Current!.CurrentLevel!;
 
         ShowKickMarkers();

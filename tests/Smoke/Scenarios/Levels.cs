@@ -10,6 +10,9 @@ internal sealed class Levels : Scenario
     {
         GameSetup.Launch();
         Step(3);
+
+        // The scene's start walks the dogs on and opens the curtain; idling begins after that.
+        StepSeconds(1f);
         Screenshot before = Capture("idle-before");
         StepSeconds(IdleManager.FRAME_SNAP);
         Check(!before.Pixels.SequenceEqual(Capture("idle-after").Pixels), "nothing moved while idling");
@@ -21,7 +24,7 @@ internal sealed class Levels : Scenario
             catalogue.Worlds.Skip(1).Append(catalogue.CreditsBonusWorld!).Select(world => world.FirstLevel!);
         foreach (LevelData level in first.Levels.Concat(first.BonusLevels).Concat(others))
         {
-            game.Flow!.LoadLevel(level);
+            game.Flow!.LoadLevelImmediately(level);
             Capture($"level-{catalogue.GetDisplayName(level)}");
         }
     }

@@ -17,7 +17,7 @@ internal sealed class PlaySolutions : Scenario
         WorldData meadow = game.LevelSelectData.Worlds[0];
         foreach (LevelData level in new[] { meadow.Levels[0], meadow.Levels[4], meadow.BonusLevels[0] })
         {
-            game.Flow!.LoadLevel(level);
+            game.Flow!.LoadLevelImmediately(level);
             StepSeconds(1.5f);
             using PlayScript script = new(game, resolveAtOnce: false);
             string name = game.LevelSelectData.GetDisplayName(level);

@@ -14,6 +14,7 @@ public sealed class GameManager : ASceneManager
     internal UndoManager? m_Undo;
     internal GameFlow? m_Flow;
 
+    private readonly AEventBinder m_Binder = new();
     private bool m_IsTrailerModeInactive = true;
 
     public LevelSelectData LevelSelectData => m_LevelSelectData;
@@ -29,6 +30,8 @@ public sealed class GameManager : ASceneManager
 
     public void SetIsTrailerModeInactive(bool isInactive) => m_IsTrailerModeInactive = isInactive;
 
+    public void CreateNewSnapshot() { }
+
     public void UpdateTrailerModeVisibility()
     {
         m_UI?.SetTrailerMode(m_IsTrailerModeInactive);
@@ -40,6 +43,13 @@ public sealed class GameManager : ASceneManager
     {
         AppManager.Instance.RegisterGame(this);
         m_Flow?.StartGame(null);
+    }
+
+    /// <summary>The modules are torn down from the flow back to the UI.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        m_Binder.Unbind();
     }
 
     protected override void HandleInitialization()

@@ -1,0 +1,105 @@
+namespace Tovrana;
+
+// The roads out of the level in play: a story, the menu, and the developer's previous and next level.
+public sealed partial class GameFlow
+{
+    private StoryData? m_TargetStory;
+    private LevelData? m_StoryTargetLevel;
+
+    /// <summary>The story last asked for.</summary>
+    public StoryData? TargetStory => m_TargetStory;
+
+    /// <summary>Unloads the level and shows the story, after which <paramref name="targetLevel"/> is played.</summary>
+    public void LoadStory(StoryData? story, LevelData? targetLevel)
+    {
+        m_StateBinder.Unbind();
+        (m_TargetStory, m_StoryTargetLevel) = (story, targetLevel);
+        UnloadLevel(LoadTargetStory);
+    }
+
+    /// <summary>The previous level in the catalogue's round; before the very first, the last world's last.</summary>
+    public void DEBUG_HandlePrevLevelRequested()
+    {
+        if (m_LevelSelectData?.GetPrevLevel(m_CurrentLevel) is { } previous)
+        {
+            LoadLevel(previous, playIntroSFX: false);
+        }
+    }
+
+    /// <summary>The next level, on through bonus levels and worlds; past the end, the catalogue's first.</summary>
+    public void DEBUG_HandleNextLevelRequested()
+    {
+        if ((m_LevelSelectData?.GetNextLevel(m_CurrentLevel, isDebug: true) ?? m_LevelSelectData?.GetDefaultLevel())
+            is { } next)
+        {
+            LoadLevel(next, playIntroSFX: false);
+        }
+    }
+
+    /// <summary>After the unload: the goal comic's pictures leave, its background keeps the screen covered.</summary>
+    private void LoadTargetStory()
+    {
+        SetUseTransition(true, animateBG: false, animateSprites: true);
+
+        // The goal comic's reveal ends before the story scene loads; without the comic it ends at once.
+        LoadStoryScene();
+    }
+
+    /// <summary>
+    /// Stands in for the story scene until it exists: the level the story leads into is loaded, or, after a world's
+    /// final story, the next world's first level.
+    /// </summary>
+    private void LoadStoryScene()
+    {
+        LevelData? level = m_StoryTargetLevel ?? m_LevelSelectData?.GetNextWorld(StoryWorld())?.FirstLevel;
+        Log.Info($"Stand-in road: the story \"{m_TargetStory?.Name}\" is skipped for the level \"{level?.Name}\".");
+
+        // As a change of scene would, this drops the unload's binding to the story, which would otherwise come again.
+        m_StateBinder.Unbind();
+        LoadLevel(level, playIntroSFX: false);
+    }
+
+    private WorldData? StoryWorld() =>
+        m_LevelSelectData?.GetWorld(m_TargetStory) ?? m_LevelSelectData?.GetWorld(m_CurrentLevel);
+
+    /// <summary>The curtain closes, then the menu scene is loaded.</summary>
+    private void HandleMenuRequested()
+    {
+        UITransitionPanel? curtain = m_UIMgr?.TransitionPanel;
+        if (curtain == null)
+        {
+            HandleMenuTransitionFinished();
+            return;
+        }
+
+        m_Binder.Bind(curtain.OnOutroAnimationFinished, HandleMenuTransitionFinished);
+        curtain.PlayOutroAnimation();
+    }
+
+    private void HandleMenuTransitionFinished()
+    {
+        m_Binder.Unbind(m_UIMgr?.TransitionPanel?.OnOutroAnimationFinished, HandleMenuTransitionFinished);
+        m_StateBinder.Unbind();
+        LoadMenuScene();
+    }
+
+    /// <summary>
+    /// Stands in for the menu scene until it exists: the current world's first level is loaded behind the curtain,
+    /// as though the player had gone straight back into that world, and the curtain opens.
+    /// </summary>
+    private void LoadMenuScene()
+    {
+        LevelData? level = m_LevelSelectData?.GetWorld(m_CurrentLevel)?.FirstLevel
+            ?? m_LevelSelectData?.GetDefaultLevel();
+        if (level == null)
+        {
+            Log.Error("Stand-in road: there is no level to return to from the menu.");
+            return;
+        }
+
+        Log.Info($"Stand-in road: the menu is skipped for the level \"{level.Name}\".");
+        SetUseTransition(false, animateBG: true, animateSprites: true);
+        LoadLevel(level, playIntroSFX: false);
+        ShowUITransitionIntro();
+    }
+}

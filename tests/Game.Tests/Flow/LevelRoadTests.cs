@@ -1,0 +1,137 @@
+namespace Tovrana.Tests.Flow;
+
+/// <summary>Where the flow leads from a level in play: a goal, the menu, the previous or next level.</summary>
+public sealed class LevelRoadTests : FlowTest
+{
+    public LevelRoadTests() => Actions.ResolvesAtOnce = true;
+
+    [Theory]
+    [InlineData("1-1", "", "1-2", "")]
+    [InlineData("1-A", "", "1-B", "")]
+    [InlineData("1-3", "before 4", "1-4", "story")]
+    [InlineData("1-A", "before 2", "1-B", "")]
+    [InlineData("1-10", "", "1-1", "menu")]
+    [InlineData("1-C", "", "1-1", "menu")]
+    [InlineData("1-10", "final 1", "2-1", "story")]
+    [InlineData("7-1", "final 7", "1-1", "story")]
+    [InlineData("8-1", "", "8-1", "menu")]
+    [InlineData("no goal", "", "1-1", "menu")]
+    public void AGoalLeadsOnToTheNextLevelAStoryOrTheMenu(string won, string story, string next, string road)
+    {
+        StoryData? told = Tell(story);
+        Play(won);
+        LevelData wonLevel = Flow.CurrentLevel!;
+        Assert.Equal(EStateID.LevelPlay, State);
+
+        ScoreGoal();
+        if (road == "menu")
+        {
+            // The curtain covers the field before the menu would load.
+            Assert.Equal((EStateID.LevelComplete, true), (State, Curtain.IsOutroAnimating));
+            StepSeconds(0.6f);
+            Assert.True(Curtain.IsIntroAnimating);
+        }
+
+        Assert.Equal((next, EStateID.LevelPlay, road), (Playing, State, Roads));
+        Assert.Same(road == "story" ? told : null, Flow.TargetStory);
+        Assert.True(App.Save.IsLevelCompleted(wonLevel));
+    }
+
+    [Theory]
+    [InlineData("1-5", "1-1")]
+    [InlineData("1-B", "1-1")]
+    [InlineData("2-1", "2-1")]
+    public void TheMenuRoadClosesTheCurtainThenReturnsToTheWorldsFirstLevel(string from, string back)
+    {
+        Play(from);
+        Step();
+        Flow.PlayState.OnMenuRequested.Invoke();
+
+        StepSeconds(0.25f);
+        Assert.Equal((from, true, ""), (Playing, Curtain.IsOutroAnimating, Roads));
+        StepSeconds(0.3f);
+        Assert.Equal((back, EStateID.LevelPlay, "menu"), (Playing, State, Roads));
+        Assert.True(Curtain.IsIntroAnimating);
+        Assert.False(App.Save.IsLevelCompleted(Named(from)));
+    }
+
+    [Theory]
+    [InlineData("1-2", false, "1-1")]
+    [InlineData("1-1", false, "7-1")]
+    [InlineData("1-A", false, "1-10")]
+    [InlineData("Test", false, "1-1")]
+    [InlineData("1-1", true, "1-2")]
+    [InlineData("1-10", true, "1-A")]
+    [InlineData("1-C", true, "2-1")]
+    [InlineData("7-1", true, "1-1")]
+    [InlineData("Test", true, "1-1")]
+    public void ThePreviousAndNextLevelRequestsGoRoundTheCatalogue(string from, bool next, string to)
+    {
+        Play(from);
+        (next ? Flow.PlayState.OnNextLevelRequested : Flow.PlayState.OnPrevLevelRequested).Invoke();
+        Assert.Equal((to, EStateID.LevelPlay, ""), (Playing, State, Roads));
+        Assert.False(App.Save.IsLevelCompleted(Named(from)));
+    }
+
+    [Fact]
+    public void AMissingLevelTakesTheMenuRoad()
+    {
+        Play("1-4");
+        Flow.LoadLevel(null, playIntroSFX: false);
+        Assert.Null(Levels.CurrentLevel);
+        StepSeconds(0.6f);
+        Assert.Equal(("1-1", "menu"), (Playing, Roads));
+    }
+
+    [Fact]
+    public void WithNoLevelAtAllTheCurtainClosesAndStays()
+    {
+        Catalogue.m_Worlds.Clear();
+        Flow.StartGame(null);
+        StepSeconds(0.6f);
+        Assert.Equal((EStateID.LevelUnload, false, false), (State, Curtain.IsOutroAnimating, Curtain.IsIntroAnimating));
+        Assert.Contains("Stand-in road: there is no level to return to from the menu.", Logged.Errors);
+        Assert.Null(Levels.CurrentLevel);
+    }
+
+    [Fact]
+    public void TheFlowsBindingsDoNotOutliveTheirState()
+    {
+        Play("1-1");
+        ScoreGoal();
+        Assert.Equal("1-2", Playing);
+
+        // Leaving the field for a level loaded at once silences the flow: its play state no longer leads anywhere.
+        Load(Named("1-5"));
+        ScoreGoal();
+        Flow.PlayState.OnMenuRequested.Invoke();
+        StepSeconds(0.6f);
+        Assert.Equal(("1-5", -1, ""), (Playing, Flow.FSM.CurrentStateId, Roads));
+        Assert.False(App.Save.IsLevelCompleted(Named("1-5")));
+    }
+
+    private static AppManager App => AppManager.Instance;
+
+    /// <summary>"before n": a story before the first world's main level n; "final w": world w's final story.</summary>
+    private static StoryData? Tell(string story)
+    {
+        if (story.Split(' ') is not [var kind, var number])
+        {
+            return null;
+        }
+
+        var told = new StoryData { Name = $"Story {story}" };
+        int n = int.Parse(number, System.Globalization.CultureInfo.InvariantCulture);
+        if (kind == "before")
+        {
+            Catalogue.Worlds[0].m_WorldStoryList.Add(
+                new WorldStoryData { m_StoryData = told, m_CallingLevelIndex = n - 1 });
+        }
+        else
+        {
+            Catalogue.Worlds[n - 1].m_FinalStory = told;
+        }
+
+        return told;
+    }
+}
