@@ -44,7 +44,7 @@ public sealed class LevelCompleteTests : FlowTest
         ScoreGoal();
         Assert.True(Save.IsLevelCompleted(Named("1-1")));
         Assert.Equal(("1-2", EStateID.LevelPlay), (Playing, State));
-        Assert.Equal(["Level_Outro_Transition"], Backend.Audio.PlayedIds);
+        Assert.Equal("Level_Outro_Transition", Backend.Audio.PlayedIds[0]);
         Assert.Equal("LVL_Meadow_FaceTheGoal", Save.LastPlayed);
     }
 

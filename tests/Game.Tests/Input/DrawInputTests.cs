@@ -38,8 +38,7 @@ public sealed class DrawInputTests : TurnInputTest
             Drag(path);
         }
 
-        // The path end itself is offered too, from the frame the drawing starts; the turn refuses it.
-        Assert.Equal([start, Beside(start, 1, 0), Beside(start, 2, 0), cone.CurrentTile!], Steps.Distinct());
+        Assert.Equal([Beside(start, 1, 0), Beside(start, 2, 0), cone.CurrentTile!], Steps.Distinct());
         Assert.Empty(OtherRequests);
     }
 

@@ -30,7 +30,7 @@ public abstract class TurnInputTest : BoardTest
     protected void Play(LevelData level, bool swipe = false)
     {
         AppManager.Instance.Settings.InputMoveUnit = swipe;
-        Load(level);
+        Game.Flow!.LoadLevel(level, playIntroSFX: false);
         Turn = FindFlowTurn() ?? DriveOwnTurn();
         Turn.InputTrace = (name, argument) => Requests.Add((name, argument));
         Step();

@@ -279,7 +279,11 @@ public sealed partial class LevelPlayMoveUnitState
             tile = unit.CurrentTile;
         }
 
-        MoveCursor(tile);
+        // A finger that rests on the path's end offers nothing: the turn would ignore it.
+        if (tile != m_CurrentTile)
+        {
+            MoveCursor(tile);
+        }
     }
 
     /// <summary>Drawing ends once no finger touches.</summary>
