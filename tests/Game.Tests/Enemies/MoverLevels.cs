@@ -36,6 +36,26 @@ public static class MoverLevels
 
     public static IEnumerable<LevelData> All() => [CopyingMonkey(), MirroringMonkey(), WalkingBull(), Bunny()];
 
+    /// <summary>Every walking enemy on one field, with a sheep and two dogs, for random play; it has no solution.</summary>
+    public static LevelData Crowd()
+    {
+        UnitData shiba = new(0, 4, EUnitType.Player) { m_InitialDirection = EDirection.Right, m_KickPower = 2 };
+        shiba.m_InitialStamina = 5;
+        UnitData mirror = Monkey(EUnitType.EnemyMonkeyMirror, 4, 3, EDirection.Left);
+        mirror.m_CopiedUnitAnimalType = EDogType.Shiba;
+        LevelData level = Level(
+            "Crowd", 7,
+            [Golden(0, 2, EDirection.Right), shiba],
+            [
+                Monkey(EUnitType.EnemyMonkeyFollow, 2, 1, EDirection.Right), mirror,
+                Route(EUnitType.EnemyBullMove, 5, 0, EDirection.Right, loop: true, (5, 0), (6, 0), (6, 1), (5, 1)),
+                Route(EUnitType.EnemyBunny, 3, 3, EDirection.Up, loop: false, (3, 2), (3, 3), (3, 4)),
+                new UnitData(1, 0, EUnitType.EnemySheep),
+            ]);
+        level.m_LevelSize = new Vector2Int(7, 5);
+        return level;
+    }
+
     public static UnitData Golden(int x, int y, EDirection facing) => new(x, y, EUnitType.Player)
     {
         m_InitialDirection = facing,

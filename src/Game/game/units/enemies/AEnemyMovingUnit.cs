@@ -15,7 +15,7 @@ public abstract class AEnemyMovingUnit : AEnemyUnit
     /// <summary>The predicted route, starting with the enemy's own tile.</summary>
     protected List<ATile> m_Path = [];
 
-    /// <summary>How many times any moving enemy has been asked <see cref="CanProceed"/> since the run began.</summary>
+    /// <summary>How many <see cref="CanProceed"/> questions have been answered since the run began; a ring's repeat is not.</summary>
     public static long ProceedQueries { get; private set; }
 
     /// <summary>The predicted route, starting with the enemy's own tile.</summary>
@@ -263,11 +263,12 @@ public abstract class AEnemyMovingUnit : AEnemyUnit
         ATile? tile, EDirection direction, PlayerUnit? player, ATile? playerTargetTile, ref ActionCheckData checkData,
         EPlayerActionType actionType)
     {
-        ProceedQueries++;
         if (!s_Asking.Add(this))
         {
             return false;
         }
+
+        ProceedQueries++;
 
         try
         {
