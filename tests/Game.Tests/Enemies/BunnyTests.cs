@@ -73,6 +73,36 @@ public sealed class BunnyTests : MoverTest
         Assert.StartsWith("(2, 1) Up -1 False", ends[0]);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHopIntoMudEndsMuddyAndTheNextHopShakesItOff(bool atOnce)
+    {
+        LoadWith(MoverLevels.Golden(0, 2, EDirection.Right), Hopper(2, 0, EDirection.Down, (2, 0), (2, 1)));
+        _ = new UnitCoverInMudAction(Bunny, enter: true, Cell(2, 1));
+        Assert.True(Bunny.SetInMud);
+
+        foreach (ATile target in (ATile[])[Cell(2, 1), Cell(2, 0)])
+        {
+            AAction action = Bunny.GetMoveAction(target);
+            bool wasMuddy = Bunny.IsInMud;
+            if (atOnce)
+            {
+                action.Start();
+                action.Finish();
+            }
+            else
+            {
+                for (int frame = 0; !action.Update() && frame < 200; frame++)
+                {
+                    Step();
+                }
+            }
+
+            Assert.Equal((!wasMuddy, false), (Bunny.IsInMud, Bunny.SetInMud));
+        }
+    }
+
     private static UnitData Lobber(int x, int y, EDirection facing) =>
         new(x, y, EUnitType.Player) { m_InitialDirection = facing, m_KickPower = 2, m_InitialStamina = 3 };
 

@@ -51,6 +51,20 @@ public sealed class MonkeyTests : MoverTest
     }
 
     [Fact]
+    public void ABallFollowerChangesToTheDogThatReceivesAPass()
+    {
+        UnitData follower = MoverLevels.Monkey(EUnitType.EnemyMonkeyFollow, 2, 0, EDirection.Right);
+        follower.m_FollowBall = true;
+        Load(MoverLevels.Level(
+            "Pass", 6, [MoverLevels.Golden(0, 1, EDirection.Right), MoverLevels.Golden(3, 1, EDirection.Left)],
+            [follower]));
+
+        Assert.Equal(Level.PlayerUnits[0], Monkey.FollowedUnit);
+        Assert.Equal(EActionResult.Continue, Play("K"));
+        Assert.Equal(Level.PlayerUnits[1], Monkey.FollowedUnit);
+    }
+
+    [Fact]
     public void ItsFrameShowsOnlyWhileItsDogIsSelected()
     {
         Load(MoverLevels.Level(
