@@ -44,7 +44,8 @@ public sealed class MonkeyTests : MoverTest
 
         Assert.Equal(EActionResult.Continue, Play("d1 U"));
         Assert.Equal((1, 2), CellOf(Monkey));
-        Assert.False(Monkey.IsTileSafeToWalk(Cell(1, 2), other, out ActionCheckData dog, EDirection.Right, true, false, true));
+        Assert.False(
+            Monkey.IsTileSafeToWalk(Cell(1, 2), other, out ActionCheckData dog, EDirection.Right, true, false, true));
         Assert.False(Monkey.IsTileSafeToWalk(Cell(1, 2), Enemy<AEnemyUnit>(), out ActionCheckData enemy,
             EDirection.Right, false, false, true));
         Assert.Equal((EActionResult.Faul, EActionResult.Knockout), (dog.ActionResult, enemy.ActionResult));

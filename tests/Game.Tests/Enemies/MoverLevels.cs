@@ -6,7 +6,7 @@ namespace Tovrana.Tests.Enemies;
 /// </summary>
 public static class MoverLevels
 {
-    /// <summary>A copying monkey blocks the goal row; the dog steps down and right and takes it along out of the way.</summary>
+    /// <summary>A copying monkey blocks the goal row; the dog steps down and right, taking it out of the way.</summary>
     public static LevelData CopyingMonkey() => Level(
         "Copying monkey", 5,
         [Golden(0, 0, EDirection.Right)],
@@ -36,7 +36,7 @@ public static class MoverLevels
 
     public static IEnumerable<LevelData> All() => [CopyingMonkey(), MirroringMonkey(), WalkingBull(), Bunny()];
 
-    /// <summary>Every walking enemy on one field, with a sheep and two dogs, for random play; it has no solution.</summary>
+    /// <summary>Every walking enemy on one field, with a sheep and two dogs, for random play; no solution.</summary>
     public static LevelData Crowd()
     {
         UnitData shiba = new(0, 4, EUnitType.Player) { m_InitialDirection = EDirection.Right, m_KickPower = 2 };
@@ -70,7 +70,7 @@ public static class MoverLevels
         m_CopiedUnitAnimalType = EDogType.Golden,
     };
 
-    /// <summary>A walking bull or a bunny on the route of <paramref name="stops"/>, indexed in the order given.</summary>
+    /// <summary>A walking bull or a bunny on the route of <paramref name="stops"/>, indexed as given.</summary>
     public static UnitData Route(
         EUnitType type, int x, int y, EDirection facing, bool loop, params (int X, int Y)[] stops) => new(x, y, type)
     {

@@ -2,7 +2,7 @@ using Tovrana.Tests.Board;
 
 namespace Tovrana.Tests.Enemies;
 
-/// <summary>Each walking enemy's level scores by its recorded solution, with either clock, and leaves no error.</summary>
+/// <summary>Each walking enemy's level scores by its recorded solution, with either clock, without errors.</summary>
 public sealed class MoverSolutionTests : BoardTest
 {
     public static TheoryData<string, bool> Cases()

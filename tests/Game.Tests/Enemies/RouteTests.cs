@@ -31,7 +31,8 @@ public sealed class RouteTests : MoverTest
     [Fact]
     public void ItsRouteIsTakenInIndexOrderWithoutReorderingTheRecord()
     {
-        UnitData bull = MoverLevels.Route(EUnitType.EnemyBullMove, 2, 0, EDirection.Right, false, (3, 0), (2, 0), (4, 0));
+        UnitData bull =
+            MoverLevels.Route(EUnitType.EnemyBullMove, 2, 0, EDirection.Right, false, (3, 0), (2, 0), (4, 0));
         bull.m_GooseRoutePositions[0].Index = 1;
         bull.m_GooseRoutePositions[1].Index = 0;
         LoadBulls(bull);

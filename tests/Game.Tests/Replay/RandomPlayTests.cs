@@ -85,7 +85,9 @@ public sealed class RandomPlayTests : BoardTest
         IEnumerable<WorldData> worlds = catalogue.CreditsBonusWorld is { } credits
             ? catalogue.Worlds.Append(credits)
             : catalogue.Worlds;
-        return worlds.SelectMany(world => world.Levels.Concat(world.BonusLevels)).Concat(MoverLevels.All()).Append(MoverLevels.Crowd());
+        return worlds.SelectMany(world => world.Levels.Concat(world.BonusLevels))
+            .Concat(MoverLevels.All())
+            .Append(MoverLevels.Crowd());
     }
 
     /// <summary>Random requests, every other script after part of the level's solution, to reach its later turns.</summary>

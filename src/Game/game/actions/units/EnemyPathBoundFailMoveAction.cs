@@ -76,7 +76,7 @@ public class EnemyPathBoundFailMoveAction : UnitFailMoveAction
         }
     }
 
-    /// <remarks>Back on its tile in any case; a bump that turns leaves the unit facing and walking the other way.</remarks>
+    /// <remarks>Back on its tile in any case; a turning bump leaves it facing and walking the other way.</remarks>
     protected override void HandleFinished()
     {
         base.HandleFinished();

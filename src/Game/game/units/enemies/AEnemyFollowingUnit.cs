@@ -228,7 +228,7 @@ public abstract class AEnemyFollowingUnit : AEnemyMovingUnit
         }
     }
 
-    /// <summary>Where it walks in from: one step from its tile, as its own step for the dog's facing would bring it.</summary>
+    /// <summary>Where it walks in from: one step back from what its own step for the dog's facing would be.</summary>
     public override ATile? GetEntranceTile(Level level)
     {
         EDirection facing = FollowedUnit?.LastDirection ?? LastDirection;

@@ -7,7 +7,7 @@ namespace Tovrana;
 /// </summary>
 public abstract class AEnemyMovingUnit : AEnemyUnit
 {
-    /// <summary>The enemies whose <see cref="CanProceed"/> is being answered, so that a closed ring of them ends.</summary>
+    /// <summary>The enemies whose <see cref="CanProceed"/> is being answered, so that a ring of them ends.</summary>
     private static readonly HashSet<AEnemyMovingUnit> s_Asking = [];
 
     protected FieldManager? m_FieldMgr;
@@ -15,7 +15,7 @@ public abstract class AEnemyMovingUnit : AEnemyUnit
     /// <summary>The predicted route, starting with the enemy's own tile.</summary>
     protected List<ATile> m_Path = [];
 
-    /// <summary>How many <see cref="CanProceed"/> questions have been answered since the run began; a ring's repeat is not.</summary>
+    /// <summary>The <see cref="CanProceed"/> questions answered since the run began; a ring's repeat is not.</summary>
     public static long ProceedQueries { get; private set; }
 
     /// <summary>The predicted route, starting with the enemy's own tile.</summary>
@@ -23,7 +23,7 @@ public abstract class AEnemyMovingUnit : AEnemyUnit
 
     protected internal override bool m_AnimateOnEntrance => true;
 
-    /// <summary>The first special frame is the bump's effect, drawn by the extra layer; the pose starts after it.</summary>
+    /// <summary>The first special frame is the bump's effect, drawn by the extra layer; the pose follows.</summary>
     protected override int m_SpecialSpriteStartIndex => 1;
 
     /// <summary>The colour in which the predicted route is drawn.</summary>
@@ -281,8 +281,8 @@ public abstract class AEnemyMovingUnit : AEnemyUnit
     }
 
     /// <summary>
-    /// Will this enemy, standing where <paramref name="callingEnemy"/> wants to go (<paramref name="callingEnemyTarget"/>),
-    /// leave that tile in answer to the same action? By default it stays.
+    /// Will this enemy, standing on <paramref name="callingEnemyTarget"/> where <paramref name="callingEnemy"/>
+    /// wants to go, leave that tile in answer to the same action? By default it stays.
     /// </summary>
     public virtual bool WillProceed(
         PlayerUnit? player, EDirection playerDirection, ATile? playerTargetTile, AEnemyMovingUnit? callingEnemy,

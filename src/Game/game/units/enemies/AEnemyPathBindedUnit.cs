@@ -71,7 +71,7 @@ public abstract class AEnemyPathBindedUnit : AEnemyMovingUnit
         }
     }
 
-    /// <summary>Which way along the route it starts: toward the route tile it faces, or away from the one behind it.</summary>
+    /// <summary>Which way along the route it starts: toward the route tile it faces, or away from one behind.</summary>
     public virtual void SetDefaultIterator(Level level)
     {
         int last = m_PathTiles.Count - 1;

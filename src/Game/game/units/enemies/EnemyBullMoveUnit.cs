@@ -6,7 +6,7 @@ namespace Tovrana;
 /// </summary>
 public sealed class EnemyBullMoveUnit : AEnemyPathBindedUnit
 {
-    /// <summary>The route direction used while predicting; it follows <see cref="AEnemyPathBindedUnit.Iterator"/>.</summary>
+    /// <summary>The prediction's route direction; it follows <see cref="AEnemyPathBindedUnit.Iterator"/>.</summary>
     private int m_LogicIterator;
 
     public int LogicIterator => m_LogicIterator;

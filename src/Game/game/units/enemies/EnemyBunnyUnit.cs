@@ -173,7 +173,8 @@ public sealed class EnemyBunnyUnit : AEnemyPathBindedUnit
             return BASE_JUMP_DELAY;
         }
 
-        return BASE_JUMP_DELAY + GROUND_TIME_PER_TILE * DirectionHelper.GetDistanceBetweenTiles(kickerTile, bunnyTargetTile);
+        int tiles = DirectionHelper.GetDistanceBetweenTiles(kickerTile, bunnyTargetTile);
+        return BASE_JUMP_DELAY + GROUND_TIME_PER_TILE * tiles;
     }
 
     public override AAction GetMoveAction(ATile? startTile, ATile? targetTile, bool rotate, bool isEntering) =>
