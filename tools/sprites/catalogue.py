@@ -1,7 +1,7 @@
 """Which sprites go into which atlas, and which atlases onto which contact sheet."""
 
-from art import (ball, bull, cone, curtain, dog, effects, frog, goal, ground, interface, markers, pictures, scenery,
-                 sheep, tiles, turtle)
+from art import (ball, bull, bunny, cone, curtain, dog, effects, frog, goal, ground, interface, markers, monkey,
+                 pictures, scenery, sheep, tiles, turtle, walking_bull)
 from art.breeds import BREEDS
 from atlas import Atlas
 
@@ -11,6 +11,7 @@ def sheets():
         "board": [
             Atlas("board", tiles.sprites() + markers.sprites() + goal.sprites() + ball.sprites() + effects.sprites()),
             Atlas("enemies", sheep.sprites() + cone.sprites() + frog.sprites() + bull.sprites() + turtle.sprites()),
+            Atlas("movers", monkey.sprites() + walking_bull.sprites() + bunny.sprites()),
             Atlas("meadow", scenery.sprites()),
             *[Atlas(sprite.name.replace("/", "-"), [sprite], repeating=True) for sprite in ground.sprites()],
         ],

@@ -1,7 +1,7 @@
 namespace Tovrana.Authoring;
 
 /// <summary>The dog and the enemies.</summary>
-internal static class UnitTemplates
+internal static partial class UnitTemplates
 {
     /// <summary>
     /// Units and the ball touch the ground in front of their tile's centre, so that they look centred.
@@ -30,6 +30,7 @@ internal static class UnitTemplates
         Rig.Register("Frog", Frog);
         Rig.Register("Bull", Bull);
         Rig.Register("Turtle", Turtle);
+        RegisterMovers();
     }
 
     private static PlayerUnit Dog()

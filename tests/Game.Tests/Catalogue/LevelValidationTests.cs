@@ -56,6 +56,8 @@ public sealed class LevelValidationTests : EngineTest
     [InlineData("[4, 2]", "[4, 0]", "EnemyUnits[3].GoatTeleportPos", "a turtle cannot send the ball to its own")]
     [InlineData("[5, 1]", "[5, 0]", "EnemyUnits[4].GooseRoutePositions", "a route needs at least two tiles")]
     [InlineData("[5, 1]", "[5, -1]", "EnemyUnits[4].GooseRoutePositions[1]", "(5, -1) lies outside")]
+    [InlineData("\"Position\": [5, 0]", "\"Position\": [4, 1]", "EnemyUnits[4].GooseRoutePositions",
+        "the route does not pass (5, 0)")]
     [InlineData("[1, 1]", "[1, 3]", "InitialBallPos", "(1, 3) lies outside")]
     public void AnUnplayableLevelIsSkipped(string sound, string broken, string field, string problem)
     {

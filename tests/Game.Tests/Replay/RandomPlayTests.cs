@@ -1,8 +1,12 @@
 using Tovrana.Tests.Board;
+using Tovrana.Tests.Enemies;
 
 namespace Tovrana.Tests.Replay;
 
-/// <summary>Random requests on every shipped level, resolved at once: the rules keep the field sound.</summary>
+/// <summary>
+/// Random requests on every shipped level and on the walking enemies' test levels, resolved at once: the rules keep the
+/// field sound, and a request asks the walking enemies' rules a bounded number of times.
+/// </summary>
 public sealed class RandomPlayTests : BoardTest
 {
     private const int SCRIPTS_PER_LEVEL = 6;
@@ -28,10 +32,15 @@ public sealed class RandomPlayTests : BoardTest
             foreach (PlayRequest request in RandomRequests(random, level))
             {
                 EActionResult? before = script.Results.Count > 0 ? script.Results[^1] : null;
+                long queries = AEnemyMovingUnit.ProceedQueries;
                 if (script.Request(request))
                 {
                     AssertSound(script, request, before, level.Name);
                 }
+
+                // Each walking enemy asks at most once about every other one standing in its way.
+                int movers = Math.Max(1, Level.EnemyUnits.Count(enemy => enemy is AEnemyMovingUnit));
+                Assert.InRange(AEnemyMovingUnit.ProceedQueries - queries, 0, movers * movers);
             }
 
             if (script.IsWon)
@@ -76,7 +85,9 @@ public sealed class RandomPlayTests : BoardTest
         IEnumerable<WorldData> worlds = catalogue.CreditsBonusWorld is { } credits
             ? catalogue.Worlds.Append(credits)
             : catalogue.Worlds;
-        return worlds.SelectMany(world => world.Levels.Concat(world.BonusLevels));
+        return worlds.SelectMany(world => world.Levels.Concat(world.BonusLevels))
+            .Concat(MoverLevels.All())
+            .Append(MoverLevels.Crowd());
     }
 
     /// <summary>Random requests, every other script after part of the level's solution, to reach its later turns.</summary>

@@ -83,7 +83,7 @@ internal sealed class LevelValidator(LevelData level, AssetReport report)
                 CheckAllInside(enemy.MolePositions, $"{path}.MolePositions");
                 break;
             case EUnitType.EnemyBullMove or EUnitType.EnemyBunny:
-                CheckRoute([.. enemy.GooseRoutePositions.Select(stop => stop.Position)], $"{path}.GooseRoutePositions");
+                CheckRoute(enemy, $"{path}.GooseRoutePositions");
                 break;
         }
     }
@@ -98,12 +98,18 @@ internal sealed class LevelValidator(LevelData level, AssetReport report)
         }
     }
 
-    private void CheckRoute(List<Vector2Int> route, string field)
+    /// <summary>A route enemy walks at least two tiles, and starts on one of them.</summary>
+    private void CheckRoute(UnitData walker, string field)
     {
+        List<Vector2Int> route = [.. walker.GooseRoutePositions.Select(stop => stop.Position)];
         CheckAllInside(route, field);
         if (route.Distinct().Count() < 2)
         {
             report.Reject(field, "a route needs at least two tiles");
+        }
+        else if (!route.Contains(walker.InitialPosition))
+        {
+            report.Reject(field, $"the route does not pass {walker.InitialPosition}, where its walker stands");
         }
     }
 

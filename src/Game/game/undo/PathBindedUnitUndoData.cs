@@ -7,6 +7,12 @@ public sealed class PathBindedUnitUndoData : EnemyUndoData
 {
     public int LastIterator;
 
+    public override void SaveInfo(AUnit unit)
+    {
+        base.SaveInfo(unit);
+        LastIterator = (unit as AEnemyPathBindedUnit)?.Iterator ?? 0;
+    }
+
     public override void Describe(StringBuilder text)
     {
         base.Describe(text);

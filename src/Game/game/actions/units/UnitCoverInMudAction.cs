@@ -25,6 +25,15 @@ public class UnitCoverInMudAction : AUnitAction
         m_IsEnetring = enter;
         m_Target = targetTile.OrNull();
         m_Delay = enter ? ENTERING_DELAY : 0f;
+        if (m_Unit is EnemyBunnyUnit bunny)
+        {
+            m_IsBunny = true;
+            if (enter)
+            {
+                bunny.SetInMudAtTheEndOfMove(true);
+            }
+        }
+
         m_FieldMgr = LevelManager.Current?.FieldMgr;
     }
 

@@ -60,7 +60,13 @@ public class UnitFailMoveAction : AUnitAction
 
     /// <summary>The sound of the unit running into the tile.</summary>
     /// <remarks>Only the monkeys make one, <see cref="EEnemySFX.MonkeyBlock"/>; no other unit does.</remarks>
-    protected virtual void PlayAudio() { }
+    protected virtual void PlayAudio()
+    {
+        if (m_Unit is AEnemyFollowingUnit)
+        {
+            m_AudioMgr?.PlayEnemySFX(EEnemySFX.MonkeyBlock);
+        }
+    }
 
     /// <summary>Walks in up to half way with frames and dust, then shows the unit bouncing back to its tile.</summary>
     protected virtual void HandleAnimation()
