@@ -94,9 +94,6 @@ public sealed class RaylibBackend : IBackend
     private void OpenWindow()
     {
         m_HasBegun = true;
-
-        // The first screen's pictures decode while the first scene is built.
-        m_Renderer.Prefetch(Engine.Sprites.All.Select(sprite => sprite.Texture).Distinct());
         if (Engine.Resources.Resolve(ICON) is { } icon)
         {
             m_Window.SetIcon(icon);

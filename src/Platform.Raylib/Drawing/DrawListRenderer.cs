@@ -46,9 +46,6 @@ internal sealed class DrawListRenderer : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    /// <inheritdoc cref="TextureCache.Prefetch"/>
-    public void Prefetch(IEnumerable<Texture> textures) => m_Textures.Prefetch(textures);
-
     public void Dispose()
     {
         foreach (QuadShader? shader in m_Shaders.Concat(m_MaskedShaders))

@@ -5,8 +5,8 @@ namespace Tovrana.Platform.Raylib;
 
 /// <summary>
 /// Keeps the graphics card's copies of the textures up to date. PNG files are decoded, and their mipmaps made, on
-/// worker threads, which touch nothing of the engine: those a frame needs side by side, and preloaded or prefetched
-/// ones while the game goes on. Uploads stay on the thread that owns the graphics context.
+/// worker threads, which touch nothing of the engine: those a frame needs side by side, and preloaded ones while the
+/// game goes on. Uploads stay on the thread that owns the graphics context.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -36,15 +36,6 @@ internal sealed class TextureCache : IDisposable
         }
 
         UploadOneDecoded();
-    }
-
-    /// <summary>Starts decoding pictures that will be wanted soon, such as those of the first screen.</summary>
-    public void Prefetch(IEnumerable<Texture> textures)
-    {
-        foreach (Texture texture in textures)
-        {
-            StartDecoding(texture);
-        }
     }
 
     public void Dispose()
