@@ -4,7 +4,9 @@ namespace Tovrana.Benchmarks;
 
 /// <summary>
 /// Times the shipped game from its process start to its first drawn frame of a level, against a bare Raylib-cs
-/// window program to its first frame. The two take turns, so that a busy machine slows both alike. Needs a display.
+/// window program to its first frame. The two take turns, so that a busy machine slows both alike. The game is timed
+/// twice a round: as on a fresh machine, and started again on a data folder that a start has used (its settings and
+/// the profile of what was compiled, which the next start compiles ahead). Needs a display.
 /// </summary>
 internal static class StartupBenchmark
 {
@@ -25,32 +27,47 @@ internal static class StartupBenchmark
             }
         }
 
-        // One untimed turn each fills the disk cache.
-        TimeToFirstFrame(bare);
-        TimeToFirstFrame(game);
-        List<double> bareTimes = [];
-        List<double> gameTimes = [];
-        List<double> ratios = [];
-        for (int i = 0; i < rounds; i++)
+        // One untimed turn each fills the disk cache, and leaves the used data folder.
+        DirectoryInfo used = Directory.CreateTempSubdirectory("tovrana-start-");
+        try
         {
-            double bareTime = TimeToFirstFrame(bare);
-            double gameTime = TimeToFirstFrame(game);
-            bareTimes.Add(bareTime);
-            gameTimes.Add(gameTime);
-            ratios.Add(gameTime / bareTime);
-            Console.WriteLine($"round {i + 1}: bare window {bareTime:F0} ms, game {gameTime:F0} ms, "
-                + $"{gameTime / bareTime:F2} x");
-        }
+            TimeToFirstFrame(bare);
+            TimeToFirstFrame(game, used);
+            List<double> bareTimes = [];
+            List<double> gameTimes = [];
+            List<double> againTimes = [];
+            for (int i = 0; i < rounds; i++)
+            {
+                bareTimes.Add(TimeToFirstFrame(bare));
+                gameTimes.Add(TimeToFirstFrame(game));
+                againTimes.Add(TimeToFirstFrame(game, used));
+                Console.WriteLine($"round {i + 1}: bare window {bareTimes[i]:F0} ms, game {gameTimes[i]:F0} ms "
+                    + $"({gameTimes[i] / bareTimes[i]:F2} x), started again {againTimes[i]:F0} ms "
+                    + $"({againTimes[i] / bareTimes[i]:F2} x)");
+            }
 
-        Console.WriteLine($"median of {rounds}: bare window {Median(bareTimes):F0} ms, "
-            + $"game {Median(gameTimes):F0} ms, ratio {Median(ratios):F2} x (range {ratios.Min():F2}-{ratios.Max():F2})");
-        return 0;
+            Console.WriteLine($"median of {rounds}: bare window {Median(bareTimes):F0} ms, "
+                + $"game {Median(gameTimes):F0} ms, {Ratio(gameTimes)}; started again {Median(againTimes):F0} ms, "
+                + Ratio(againTimes));
+            return 0;
+
+            string Ratio(List<double> times)
+            {
+                List<double> ratios = [.. times.Select((time, i) => time / bareTimes[i])];
+                return $"ratio {Median(ratios):F2} x (range {ratios.Min():F2}-{ratios.Max():F2})";
+            }
+        }
+        finally
+        {
+            used.Delete(recursive: true);
+        }
     }
 
     /// <summary>Milliseconds from starting the program to its line that the first frame is drawn.</summary>
-    private static double TimeToFirstFrame(string program)
+    /// <param name="used">The data folder to start on; by default a fresh one.</param>
+    private static double TimeToFirstFrame(string program, DirectoryInfo? used = null)
     {
-        DirectoryInfo home = Directory.CreateTempSubdirectory("tovrana-start-");
+        DirectoryInfo home = used ?? Directory.CreateTempSubdirectory("tovrana-start-");
         try
         {
             var start = new ProcessStartInfo("dotnet", [program])
@@ -59,7 +76,7 @@ internal static class StartupBenchmark
                 WorkingDirectory = home.FullName,
             };
 
-            // Each run starts as on a fresh machine, with no settings or saves.
+            // Nothing of the machine's own settings or saves is read.
             start.Environment["XDG_DATA_HOME"] = home.FullName;
             start.Environment["TOVRANA_START_PROBE"] = "1";
             Stopwatch clock = Stopwatch.StartNew();
@@ -78,7 +95,10 @@ internal static class StartupBenchmark
         }
         finally
         {
-            home.Delete(recursive: true);
+            if (used == null)
+            {
+                home.Delete(recursive: true);
+            }
         }
     }
 

@@ -12,10 +12,17 @@ public static class GameSetup
         Engine.Scenes.Register(START_SCENE, () => Engine.Scenes.LoadAsync(GrassnapConsts.SCENE_GAME));
     }
 
-    /// <summary>Registers everything and asks for the start scene.</summary>
+    /// <summary>
+    /// Registers everything and asks for the start scene. Every atlas starts decoding with the first frame, so that
+    /// those of the first screen are ready when the scene is.
+    /// </summary>
     public static void Launch()
     {
         Register();
         Engine.Scenes.LoadAsync(START_SCENE);
+        foreach (Texture atlas in Engine.Sprites.All.Select(sprite => sprite.Texture).Distinct())
+        {
+            Engine.Rendering.Preload(atlas);
+        }
     }
 }

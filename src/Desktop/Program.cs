@@ -1,9 +1,13 @@
+using System.Runtime;
 using Tovrana;
 using Tovrana.Authoring;
 using Tovrana.Platform.Raylib;
 
 // Set, this makes the game quit after its first drawn frame of a level: the run of the start-up benchmark.
 const string START_PROBE = "TOVRANA_START_PROBE";
+
+// The methods compiled at one start, in order: later starts compile them ahead on other cores.
+const string JIT_PROFILE = "start.jitprofile";
 
 // Ctrl+C, a system shutdown and a closed terminal take the same road as the close button, so the saves are flushed;
 // from the first moment, since the window takes a while to open.
@@ -26,6 +30,8 @@ catch (DataFolderInUseException refusal)
 using (claim)
 using (TextLogSink.ToFile(Path.Combine(options.DataFolder, "tovrana.log"), keptLogs: 5))
 {
+    ProfileOptimization.SetProfileRoot(options.DataFolder);
+    ProfileOptimization.StartProfile(JIT_PROFILE);
     if (ResourceStore.FindFault(options.ContentRoot) is { } missing)
     {
         Log.Error($"The game cannot start: {missing}");

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tovrana.Platform.Raylib;
 
 namespace Tovrana.Smoke;
@@ -48,6 +49,20 @@ internal abstract class Scenario
     protected void Step(int frames = 1) => m_Engine.Step(frames);
 
     protected void StepSeconds(float seconds) => Step(MathEx.RoundToInt(seconds / FRAME_DURATION));
+
+    /// <summary>Logs the frame rate and the bytes allocated a frame over 60 frames, after 30 to settle.</summary>
+    protected double MeasureFrameRate(string name)
+    {
+        const int FRAMES = 60;
+        Step(30);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        Step(FRAMES);
+        double rate = FRAMES / Stopwatch.GetElapsedTime(start).TotalSeconds;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Log.Info($"{name}: {rate:F0} frames a second, {allocated / FRAMES} bytes allocated a frame");
+        return rate;
+    }
 
     /// <summary>Runs one frame and saves it as <paramref name="name"/>.png.</summary>
     protected Screenshot Capture(string name)

@@ -5,12 +5,12 @@ namespace Tovrana.Platform.Raylib;
 
 /// <summary>
 /// Draws a <see cref="DrawList"/>, one draw call a batch. It goes around Raylib's own batching, which would not
-/// notice a change of shader values between two quads.
+/// notice a change of shader values between two quads. Each shader program is compiled when first drawn with.
 /// </summary>
 internal sealed class DrawListRenderer : IDisposable
 {
-    private readonly QuadShader[] m_Shaders = LoadShaders(masked: false);
-    private readonly QuadShader[] m_MaskedShaders = LoadShaders(masked: true);
+    private readonly QuadShader?[] m_Shaders = new QuadShader?[Enum.GetValues<ShaderKind>().Length];
+    private readonly QuadShader?[] m_MaskedShaders = new QuadShader?[Enum.GetValues<ShaderKind>().Length];
     private readonly QuadBuffer m_Quads = new();
     private readonly TextureCache m_Textures = new();
     private GpuTexture? m_MaskCoverage;
@@ -48,18 +48,15 @@ internal sealed class DrawListRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (QuadShader shader in m_Shaders.Concat(m_MaskedShaders))
+        foreach (QuadShader? shader in m_Shaders.Concat(m_MaskedShaders))
         {
-            shader.Dispose();
+            shader?.Dispose();
         }
 
         m_MaskCoverage?.Dispose();
         m_Textures.Dispose();
         m_Quads.Dispose();
     }
-
-    private static QuadShader[] LoadShaders(bool masked) =>
-        [.. Enum.GetValues<ShaderKind>().Select(kind => new QuadShader(kind, masked))];
 
     private static void Bind(int unit, GpuTexture texture)
     {
@@ -116,8 +113,10 @@ internal sealed class DrawListRenderer : IDisposable
 
     private void DrawQuads(in DrawState state, int first, int count)
     {
-        QuadShader[] shaders = state.Mask.Interaction == MaskInteraction.None ? m_Shaders : m_MaskedShaders;
-        shaders[(int)state.Shader].Use(state, m_Projection, m_Filtering);
+        bool isMasked = state.Mask.Interaction != MaskInteraction.None;
+        QuadShader?[] shaders = isMasked ? m_MaskedShaders : m_Shaders;
+        QuadShader shader = shaders[(int)state.Shader] ??= new QuadShader(state.Shader, isMasked);
+        shader.Use(state, m_Projection, m_Filtering);
         Bind(0, m_Textures[state.Texture]);
         m_Quads.Draw(first, count);
     }

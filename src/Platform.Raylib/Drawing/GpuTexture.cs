@@ -11,9 +11,15 @@ internal sealed unsafe class GpuTexture : IDisposable
     private uint m_Framebuffer;
 
     public GpuTexture(int width, int height, PixelFormat format, TextureWrap wrap, bool hasMipmaps)
+        : this(width, height, format, wrap, hasMipmaps, null, 1)
+    {
+    }
+
+    private GpuTexture(
+        int width, int height, PixelFormat format, TextureWrap wrap, bool hasMipmaps, void* levels, int levelCount)
     {
         (Width, Height, m_Format, m_HasMipmaps) = (width, height, format, hasMipmaps);
-        Id = Rlgl.LoadTexture(null, width, height, format, 1);
+        Id = Rlgl.LoadTexture(levels, width, height, format, levelCount);
         int mode = wrap == TextureWrap.Repeat ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, mode);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, mode);
@@ -26,6 +32,16 @@ internal sealed unsafe class GpuTexture : IDisposable
     public int Width { get; }
 
     public int Height { get; }
+
+    /// <summary>A picture whose mipmaps are made already: the driver only copies them, which is quick.</summary>
+    public static GpuTexture OfMipmaps(MipmapChain chain, TextureWrap wrap)
+    {
+        fixed (byte* levels = chain.Pixels)
+        {
+            return new GpuTexture(
+                chain.Width, chain.Height, PixelFormat.UncompressedR8G8B8A8, wrap, true, levels, chain.Levels);
+        }
+    }
 
     /// <summary>A transparent texture that can be drawn into.</summary>
     public static GpuTexture CreateTarget(int width, int height, TextureWrap wrap = TextureWrap.Clamp)

@@ -4,13 +4,14 @@ using Raylib_cs;
 namespace Tovrana.Platform.Raylib;
 
 /// <summary>
-/// Keeps the graphics card's copies of the textures up to date. PNG files are decoded on worker threads, which touch
-/// nothing of the engine: those a frame needs side by side, and preloaded ones while the game goes on.
+/// Keeps the graphics card's copies of the textures up to date. PNG files are decoded, and their mipmaps made, on
+/// worker threads, which touch nothing of the engine: those a frame needs side by side, and preloaded ones while the
+/// game goes on. Uploads stay on the thread that owns the graphics context.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
     private readonly Dictionary<Texture, GpuTexture> m_Uploaded = [];
-    private readonly Dictionary<PngTexture, Task<byte[]>> m_Decoding = [];
+    private readonly Dictionary<PngTexture, Task<MipmapChain>> m_Decoding = [];
 
     /// <summary>The copy of a texture of the list last prepared.</summary>
     public GpuTexture this[Texture texture] => m_Uploaded[texture];
@@ -45,11 +46,10 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    private static byte[] DecodePremultiplied(PngTexture texture)
+    private static MipmapChain DecodePremultiplied(PngTexture texture)
     {
         byte[] pixels = texture.Decode();
-        Premultiply(pixels, pixels);
-        return pixels;
+        return MipmapChain.Make(texture.Width, texture.Height, level => Premultiply(pixels, level));
     }
 
     private static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> result)
@@ -97,8 +97,8 @@ internal sealed class TextureCache : IDisposable
 
     private GpuTexture Upload(PngTexture texture)
     {
-        m_Decoding.Remove(texture, out Task<byte[]>? decoding);
-        byte[] pixels;
+        m_Decoding.Remove(texture, out Task<MipmapChain>? decoding);
+        MipmapChain pixels;
         try
         {
             pixels = decoding!.GetAwaiter().GetResult();
@@ -106,13 +106,10 @@ internal sealed class TextureCache : IDisposable
         catch (InvalidDataException e)
         {
             Log.Error(e.Message);
-            pixels = new byte[texture.Width * texture.Height * 4];
+            pixels = MipmapChain.Transparent(texture.Width, texture.Height);
         }
 
-        var copy = new GpuTexture(
-            texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, texture.Wrap, hasMipmaps: true);
-        copy.SetRows(0, texture.Height, pixels);
-        return copy;
+        return GpuTexture.OfMipmaps(pixels, texture.Wrap);
     }
 
     private void StartDecoding(Texture texture)
@@ -122,7 +119,7 @@ internal sealed class TextureCache : IDisposable
             m_Decoding[png] = DecodeInBackground(png);
         }
 
-        static Task<byte[]> DecodeInBackground(PngTexture png) => Task.Run(() => DecodePremultiplied(png));
+        static Task<MipmapChain> DecodeInBackground(PngTexture png) => Task.Run(() => DecodePremultiplied(png));
     }
 
     private GpuTexture Refresh(Texture texture)
@@ -147,7 +144,7 @@ internal sealed class TextureCache : IDisposable
     /// <summary>One a frame, so that preloading many causes no stutter.</summary>
     private void UploadOneDecoded()
     {
-        foreach ((PngTexture texture, Task<byte[]> decoding) in m_Decoding)
+        foreach ((PngTexture texture, Task<MipmapChain> decoding) in m_Decoding)
         {
             if (decoding.IsCompleted)
             {

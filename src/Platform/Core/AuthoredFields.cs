@@ -1,6 +1,6 @@
 using System.Collections;
-using System.Linq.Expressions;
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Tovrana.Platform;
 
@@ -74,13 +74,23 @@ internal sealed class AuthoredFields
     private static bool IsOpen(MethodInfo? accessor) =>
         accessor is { IsPublic: true } or { IsAssembly: true } or { IsFamilyOrAssembly: true };
 
+    /// <summary>Code that assigns each field in turn: quicker to make than an expression tree.</summary>
     private static Action<object, object> CompileCopy(Type type, IEnumerable<FieldInfo> fields)
     {
-        ParameterExpression from = Expression.Parameter(typeof(object));
-        ParameterExpression to = Expression.Parameter(typeof(object));
-        IEnumerable<Expression> steps = fields.Select(field => Expression.Assign(
-            Expression.Field(Expression.Convert(to, type), field),
-            Expression.Field(Expression.Convert(from, type), field)));
-        return Expression.Lambda<Action<object, object>>(Expression.Block(steps), from, to).Compile();
+        var method = new DynamicMethod(
+            $"Copy {type.Name}", null, [typeof(object), typeof(object)], typeof(AuthoredFields).Module, true);
+        ILGenerator code = method.GetILGenerator();
+        foreach (FieldInfo field in fields)
+        {
+            code.Emit(OpCodes.Ldarg_1);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldarg_0);
+            code.Emit(OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldfld, field);
+            code.Emit(OpCodes.Stfld, field);
+        }
+
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, object>>();
     }
 }

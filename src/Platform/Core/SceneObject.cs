@@ -161,20 +161,45 @@ public sealed class SceneObject : EngineObject
     }
 
     /// <summary>Runs the destroy hooks of the subtree, parents first, leaving everything alive.</summary>
+    /// <remarks>
+    /// Hooks may add, move and destroy what is being walked, so each step takes the first that is left. The walk goes
+    /// on from where it stands while a step leaves the list as long and the one torn down in its place, and starts
+    /// again from the front otherwise, and once more at the end if anything was left behind.
+    /// </remarks>
     internal void TearDown()
     {
         IsTornDown = true;
-
-        // Hooks may add, move and destroy what is being walked, so each step looks for what is left.
-        while (m_Components.Find(static component => !component.IsTornDown) is { } component)
+        do
         {
-            component.TearDown();
-        }
+            for (int i = 0; i < m_Components.Count;)
+            {
+                Component component = m_Components[i];
+                int count = m_Components.Count;
+                if (!component.IsTornDown)
+                {
+                    component.TearDown();
+                }
 
-        while (Transform.FindChild(static child => !child.SceneObject.IsTornDown) is { } child)
-        {
-            child.SceneObject.TearDown();
+                i = m_Components.Count == count && m_Components[i] == component ? i + 1 : 0;
+            }
         }
+        while (m_Components.Exists(static component => !component.IsTornDown));
+
+        do
+        {
+            for (int i = 0; i < Transform.ChildCount;)
+            {
+                Transform child = Transform.GetChild(i);
+                int count = Transform.ChildCount;
+                if (!child.SceneObject.IsTornDown)
+                {
+                    child.SceneObject.TearDown();
+                }
+
+                i = Transform.ChildCount == count && Transform.GetChild(i) == child ? i + 1 : 0;
+            }
+        }
+        while (Transform.FindChild(static child => !child.SceneObject.IsTornDown) != null);
     }
 
     /// <summary>Takes the subtree out of the scene and marks it dead.</summary>

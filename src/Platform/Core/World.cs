@@ -99,12 +99,24 @@ internal sealed class World
     }
 
     /// <summary>Runs every destroy hook of the scene while all of it is alive, then marks it dead.</summary>
+    /// <remarks>The roots are walked as <see cref="SceneObject.TearDown"/> walks children.</remarks>
     public void Unload(bool includePersistent)
     {
-        while (Roots.Find(IsLeft) is { } root)
+        do
         {
-            root.SceneObject.TearDown();
+            for (int i = 0; i < Roots.Count;)
+            {
+                Transform root = Roots[i];
+                int count = Roots.Count;
+                if (IsLeft(root))
+                {
+                    root.SceneObject.TearDown();
+                }
+
+                i = Roots.Count == count && Roots[i] == root ? i + 1 : 0;
+            }
         }
+        while (Roots.Exists(IsLeft));
 
         foreach (Transform root in Roots.FindAll(root => root.SceneObject.IsTornDown))
         {

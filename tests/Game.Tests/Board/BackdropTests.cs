@@ -59,4 +59,42 @@ public sealed class BackdropTests : BoardTest
             SceneObject.FindAll<DecorationObject>(),
             decoration => decoration.Transform.Position is { X: > 0.5f and < 14.5f, Z: < -0.5f and > -9.5f });
     }
+
+    [Fact]
+    public void SceneryIsKeptWithinAWorldAndLeftAsIfNew()
+    {
+        // Swaying scenery, stepped until it shows another picture.
+        Load(Meadow.Levels[4]);
+        Step(40);
+        string Look() => string.Join(";", SceneObject.FindAll<DecorationObject>(includeInactive: true).Select(d =>
+            $"{d.DecorationType} {d.Transform.Position} {d.SceneObject.ActiveSelf} "
+            + d.GetComponent<SpriteRenderer>()?.Sprite?.Name + (d as GroundDetailDecoration)?.m_Renderer?.Sprite?.Name));
+        List<DecorationObject> before = [.. Decorations.BackgroundDecorations, .. Decorations.GroundDecorations];
+        Assert.Contains(before, d => d.GetComponent<DecorationAnimator>() is { } a && a.m_Sprites.Count > 1
+            && a.m_MainRenderer!.Sprite != a.m_Sprites[0]);
+
+        Load(Meadow.Levels[1]);
+        Step();
+        string kept = Look();
+        Step(40);
+        string keptLater = Look();
+        float random = Rng.Value;
+
+        Assert.Equal(before, [.. Decorations.BackgroundDecorations, .. Decorations.GroundDecorations]);
+        // The same layouts as new records: everything is made again.
+        Decorations.m_BackgroundDecorationData = Copy(Decorations.m_BackgroundDecorationData!);
+        Decorations.m_GroundDecorationData = Copy(Decorations.m_GroundDecorationData!);
+        Load(Meadow.Levels[1]);
+        Step();
+        Assert.Equal(kept, Look());
+        Step(40);
+        Assert.Equal((keptLater, random), (Look(), Rng.Value));
+        Assert.DoesNotContain(before, d => d.IsAlive());
+    }
+
+    private static FieldDecorationData Copy(FieldDecorationData layout) => new()
+    {
+        DecorationObjects = [.. layout.DecorationObjects.Select(entry =>
+            new DecorationObjectData { m_Position = entry.m_Position, m_DecorationType = entry.m_DecorationType })],
+    };
 }

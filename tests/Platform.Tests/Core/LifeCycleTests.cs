@@ -124,6 +124,41 @@ public class LifeCycleTests : EngineTest
         Assert.Contains("nowhere", Assert.Single(Logged.Errors));
     }
 
+    [Theory]
+    [InlineData("move", "root.destroy a.destroy b.destroy d.destroy c.destroy")] // d goes to the front: next in line
+    [InlineData("add", "root.destroy a.destroy b.destroy new.destroy c.destroy d.destroy")]
+    [InlineData("destroy", "root.destroy a.destroy b.destroy c.destroy d.destroy")] // c goes before its turn
+    [InlineData("leave", "root.destroy a.destroy b.destroy d.destroy")] // c leaves the subtree
+    public void ATearDownTakesTheFirstChildLeftAfterEachHook(string change, string expected)
+    {
+        Probe root = Add("root");
+        Probe[] children = [.. "abcd".Select(name => Add(name.ToString(), root.Transform))];
+        children[1].Journal = note =>
+        {
+            m_Journal.Add(note);
+            switch (note.EndsWith(".destroy") ? change : "")
+            {
+                case "move":
+                    children[3].Transform.SiblingIndex = 0;
+                    break;
+                case "add":
+                    Add("new", root.Transform).Transform.SiblingIndex = 0;
+                    break;
+                case "destroy":
+                    children[2].SceneObject.DestroyImmediate();
+                    break;
+                case "leave":
+                    children[2].Transform.SetParent(null);
+                    children[2].Journal = null;
+                    break;
+            }
+        };
+
+        root.SceneObject.DestroyImmediate();
+
+        Assert.Equal(expected, Drain(".destroy"));
+    }
+
     [Fact]
     public void QuitHooksRunBeforeAnythingIsDestroyedAndPersistentObjectsGoLast()
     {

@@ -1,6 +1,9 @@
 namespace Tovrana;
 
-/// <summary>Dresses the surroundings of each level from two layouts, in the look of the level's world.</summary>
+/// <summary>
+/// Dresses the surroundings of each level from two layouts, in the look of the level's world. Scenery that a load
+/// would make again from the same templates in the same places is kept and set back as it was made.
+/// </summary>
 public sealed class FieldDecorationsManager : CachedComponent
 {
     public const string BACKGROUND_DECORATION_NAME = "BG_DEC_DATA";
@@ -29,6 +32,11 @@ public sealed class FieldDecorationsManager : CachedComponent
 
     private readonly List<DecorationObject> m_BackgroundDecorations = [];
     private readonly List<DecorationObject> m_GroundDecorations = [];
+
+    /// <summary>What each piece standing was made from, in the order made.</summary>
+    private readonly List<Making> m_BackgroundMade = [];
+    private readonly List<Making> m_GroundMade = [];
+
     private LevelSelectData? m_SelectData;
 
     public IReadOnlyList<DecorationObject> BackgroundDecorations => m_BackgroundDecorations;
@@ -36,13 +44,10 @@ public sealed class FieldDecorationsManager : CachedComponent
 
     public void Initialize() => m_SelectData = AppManager.Instance.Game?.LevelSelectData;
 
-    /// <summary>Rebuilds the backdrop, whether or not the world changed.</summary>
+    /// <summary>Dresses the backdrop for a level, whether or not the world changed.</summary>
     public void LoadDecorations(Level level, bool worldChange)
     {
         MoveOrigin(Vector3.Zero);
-        UnloadDecorations(m_BackgroundDecorations);
-        UnloadDecorations(m_GroundDecorations);
-
         WorldData? world = m_SelectData?.GetWorld(level.Data);
         if (world?.Palette is { } palette)
         {
@@ -65,11 +70,16 @@ public sealed class FieldDecorationsManager : CachedComponent
         KeepClear(m_GroundDecorations, level, DETAIL_CLEARANCE, DETAIL_CLEARANCE, 2 * DETAIL_CLEARANCE);
     }
 
-    private static void UnloadDecorations(List<DecorationObject> decorations)
+    private static void UnloadDecorations(List<DecorationObject> decorations, List<Making> made)
     {
         decorations.ForEach(static decoration => decoration.SceneObject.Destroy());
         decorations.Clear();
+        made.Clear();
     }
+
+    /// <summary>Whether the pieces standing are those the next makings would make, and are all still there.</summary>
+    private static bool IsStanding(List<DecorationObject> decorations, List<Making> made, int count) =>
+        count == made.Count && decorations.TrueForAll(static decoration => decoration.IsAlive());
 
     /// <summary>Hides what would stand on the pitch: the same layouts serve fields of every size.</summary>
     private static void KeepClear(List<DecorationObject> decorations, Level level, float side, float back, float front)
@@ -84,28 +94,73 @@ public sealed class FieldDecorationsManager : CachedComponent
         }
     }
 
-    private static T Place<T>(T template, DecorationObjectData entry, Transform dir, List<DecorationObject> list)
-        where T : DecorationObject
+    private static T Place<T>(T template, DecorationObjectData entry, Transform dir, List<DecorationObject> list,
+        List<Making> made) where T : DecorationObject
     {
         T decoration = template.Instantiate(dir);
         decoration.Transform.Position = entry.Position;
         list.Add(decoration);
+        made.Add(new Making(template, entry, entry.Position));
         return decoration;
     }
 
     private void LoadBackgroundDecorations()
     {
+        if (IsStanding(m_BackgroundDecorations, m_BackgroundMade, CountSameBackground()))
+        {
+            foreach (DecorationObject decoration in m_BackgroundDecorations)
+            {
+                decoration.GetComponent<DecorationAnimator>()?.Restart();
+            }
+
+            return;
+        }
+
+        UnloadDecorations(m_BackgroundDecorations, m_BackgroundMade);
         foreach (DecorationObjectData entry in m_BackgroundDecorationData?.DecorationObjects ?? [])
         {
             if (m_BGDecorationTemplates?.Templates.GetValueOrDefault(entry.DecorationType) is { } template)
             {
-                Place(template, entry, m_BackgroundDecorationDir, m_BackgroundDecorations);
+                Place(template, entry, m_BackgroundDecorationDir, m_BackgroundDecorations, m_BackgroundMade);
             }
         }
     }
 
+    /// <summary>How many of the pieces to make match those made, in order; -1 when one does not.</summary>
+    private int CountSameBackground()
+    {
+        int count = 0;
+        foreach (DecorationObjectData entry in m_BackgroundDecorationData?.DecorationObjects ?? [])
+        {
+            if (m_BGDecorationTemplates?.Templates.GetValueOrDefault(entry.DecorationType) is { } template)
+            {
+                var making = new Making(template, entry, entry.Position);
+                if (count == m_BackgroundMade.Count || m_BackgroundMade[count] != making)
+                {
+                    return -1;
+                }
+
+                count++;
+            }
+        }
+
+        return count;
+    }
+
     private void LoadGroundDecoration(int seed)
     {
+        if (m_GroundDecorationsTemplate is { } template && m_GroundDecorationData is { } data
+            && IsStanding(m_GroundDecorations, m_GroundMade, CountSameGround(template, data)))
+        {
+            for (int i = 0; i < m_GroundDecorations.Count; i++)
+            {
+                ((GroundDetailDecoration)m_GroundDecorations[i]).Initialize(seed + i);
+            }
+
+            return;
+        }
+
+        UnloadDecorations(m_GroundDecorations, m_GroundMade);
         if (m_GroundDecorationsTemplate == null || m_GroundDecorationData == null)
         {
             return;
@@ -113,8 +168,29 @@ public sealed class FieldDecorationsManager : CachedComponent
 
         foreach ((int i, DecorationObjectData entry) in m_GroundDecorationData.DecorationObjects.Index())
         {
-            Place(m_GroundDecorationsTemplate, entry, m_GroundDecorationDir, m_GroundDecorations).Initialize(seed + i);
+            Place(m_GroundDecorationsTemplate, entry, m_GroundDecorationDir, m_GroundDecorations, m_GroundMade)
+                .Initialize(seed + i);
         }
+    }
+
+    /// <inheritdoc cref="CountSameBackground"/>
+    private int CountSameGround(GroundDetailDecoration template, FieldDecorationData data)
+    {
+        List<DecorationObjectData> entries = data.DecorationObjects;
+        if (entries.Count != m_GroundMade.Count)
+        {
+            return -1;
+        }
+
+        for (int i = 0; i < entries.Count; i++)
+        {
+            if (m_GroundMade[i] != new Making(template, entries[i], entries[i].Position))
+            {
+                return -1;
+            }
+        }
+
+        return entries.Count;
     }
 
     private void FitMask(Level level)
@@ -136,4 +212,7 @@ public sealed class FieldDecorationsManager : CachedComponent
         m_BackgroundDecorationDir.LocalPosition = origin;
         m_GroundDecorationDir.LocalPosition = origin;
     }
+
+    /// <summary>The template, the place and its position that a piece of scenery was made from.</summary>
+    private readonly record struct Making(DecorationObject Template, DecorationObjectData Entry, Vector3 Position);
 }

@@ -1,0 +1,18 @@
+using Tovrana.Authoring;
+
+namespace Tovrana.Smoke;
+
+/// <summary>Reports the frame rate of the first level left idle against that of an empty frame. It judges neither.</summary>
+internal sealed class IdleSpeed : Scenario
+{
+    protected override void Run()
+    {
+        double empty = MeasureFrameRate("Empty frame");
+        GameSetup.Launch();
+
+        // Every atlas is on the graphics card by then.
+        StepSeconds(2f);
+        double idle = MeasureFrameRate("Idle level");
+        Log.Info($"Idle level against an empty frame: {idle / empty:F2}");
+    }
+}
