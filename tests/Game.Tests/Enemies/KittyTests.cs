@@ -58,6 +58,74 @@ public sealed class KittyTests : EnemyTest
 
         Assert.Equal([EActionResult.Continue], Results);
         Assert.Equal((Cell(2, 0), Cell(3, 0)), (Level.PlayerUnits[1].CurrentTile, Kitty.CurrentTile));
+
+        // It tries the same tile again, one tile on, once the dog has gone.
+        Assert.Equal(Cell(2, 0), Kitty.NextTile);
+        Play("D");
+        Assert.Equal((Cell(2, 0), Cell(1, 0)), (Kitty.CurrentTile, Kitty.NextTile));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKickGrowsTheChainTowardWhereTheBallStops(bool atOnce)
+    {
+        Load(EnemyLevels.Level(6, 3, [EnemyLevels.Dog(0, 1, EKickType.Air, power: 2),
+            new UnitData(3, 2, EUnitType.EnemyKitty)]));
+        Assert.Equal("3,2 2,2 1,2 0,2", Describe(Kitty.GuardedTiles));
+
+        Assert.Equal([true], Play("K", atOnce));
+
+        Assert.Equal(Cell(2, 1), Level.Ball.CurrentTile);
+        Assert.Equal("3,2 2,2 1,2 0,2 1,2 2,2", Describe(Kitty.GuardedTiles));
+    }
+
+    [Theory]
+    [InlineData(EUnitType.EnemyKitty)]
+    [InlineData(EUnitType.EnemyBlackKitty)]
+    public void BuildingAnAnswerThatIsNeverPlayedChangesNothing(EUnitType kind)
+    {
+        Load(EnemyLevels.Level(6, 3, [EnemyLevels.Dog(2, 1), new UnitData(3, 0, kind)], ball: (0, 1)));
+        string start = Position();
+        PlayerUnit dog = Level.PlayerUnits[0];
+
+        Assert.NotNull(Kitty.GetMoveReaction(dog, Kitty.NextTile, EDirection.Up, true, true));
+        Assert.NotNull(Kitty.GetKickReaction(dog, Cell(5, 1), EDirection.Right));
+        Game.LevelMgr.RefreshEnemies(null, false);
+
+        Assert.Equal(start, Position());
+    }
+
+    [Fact]
+    public void ABlackKittyJumpsPastADogThatStepsOntoItsNextTile()
+    {
+        Load(EnemyLevels.Level(6, 3, [EnemyLevels.Dog(2, 1), new UnitData(3, 0, EUnitType.EnemyBlackKitty)],
+            ball: (0, 1)));
+        Assert.Equal(Cell(2, 0), Kitty.NextTile);
+
+        Assert.Equal([true], Play("U", resolveAtOnce: false));
+
+        Assert.Equal([EActionResult.Continue], Results);
+        Assert.Equal((Cell(1, 0), Cell(0, 0)), (Kitty.CurrentTile, Kitty.NextTile));
+    }
+
+    [Fact]
+    public void StepsDrawnWhileOneStillPlaysEachTakeItOneTileAlong()
+    {
+        Load(EnemyLevels.Level(6, 3, [EnemyLevels.Dog(0, 1), new UnitData(3, 0, EUnitType.EnemyKitty)]));
+        using PlayScript script = new(Game, resolveAtOnce: false);
+        LevelPlayMoveUnitState turn = script.Play.MoveUnitState;
+
+        turn.MoveCursorToTile(Cell(0, 2));
+        Assert.True(script.IsBusy);
+        turn.MoveCursorToTile(Cell(1, 2));
+        for (int frame = 0; script.IsBusy && frame < 1000; frame++)
+        {
+            Step();
+        }
+
+        Assert.Equal(Cell(1, 2), Level.PlayerUnits[0].CurrentTile);
+        Assert.Equal((Cell(1, 0), Cell(0, 0)), (Kitty.CurrentTile, Kitty.NextTile));
     }
 
     [Fact]
@@ -90,6 +158,10 @@ public sealed class KittyTests : EnemyTest
         Play("u u", atOnce);
         Assert.Equal(start, Position());
         Assert.Equal(Cell(2, 0), Kitty.NextTile);
+
+        // Another look at the turn's start, as a dog switch takes, changes nothing either.
+        Play("d0", atOnce);
+        Assert.Equal(start, Position());
     }
 
     [Fact]

@@ -45,50 +45,55 @@ public abstract class AEnemyKittyUnit : AEnemyMovingUnit
         Refresh();
     }
 
-    /// <summary>Grows the chain toward the ball when the ball has moved, then takes a patrol step when a dog has.</summary>
+    /// <summary>
+    /// Grows the chain toward the ball once a dog's step or a kick has played, then takes a patrol step once a dog's
+    /// step has. Each piece of news is taken once, so a second look changes nothing.
+    /// </summary>
     public override void Refresh()
     {
         if (m_BallDirty)
         {
             GrowTowardBall();
+            m_BallDirty = false;
         }
 
         if (m_PlayerMoved)
         {
-            Refresh(ref m_CurrentIndex);
+            if (IsPatrolStepDue)
+            {
+                Refresh(ref m_CurrentIndex);
+            }
+
             m_PlayerMoved = false;
         }
+
+        ShowChainMarkers();
     }
 
     /// <summary>One patrol step: turns at the chain's end, then picks the next tile along it.</summary>
-    public virtual void Refresh(ref int currentGourdedIndex)
+    public virtual void Refresh(ref int currentGourdedIndex) =>
+        TakePatrolStep(PlanPatrolStep(currentGourdedIndex, m_Iterator), ref currentGourdedIndex);
+
+    /// <summary>Where one patrol step from <paramref name="index"/> would lead, without taking it.</summary>
+    public virtual KittyPatrolStep PlanPatrolStep(int index, int iterator)
     {
         int count = m_GuardedTiles.Count;
         if (count == 0)
         {
-            return;
+            return new KittyPatrolStep(index, iterator, m_Next, 0);
         }
 
-        bool isAtEnd = m_Iterator > 0 ? currentGourdedIndex >= count - 1 : currentGourdedIndex <= 0;
+        int turns = 0;
+        bool isAtEnd = iterator > 0 ? index >= count - 1 : index <= 0;
         if (isAtEnd)
         {
-            FlipDirection();
-            currentGourdedIndex = m_Iterator > 0 ? 0 : count - 1;
+            iterator = -iterator;
+            index = iterator > 0 ? 0 : count - 1;
+            turns = 1;
         }
 
-        currentGourdedIndex = Math.Clamp(currentGourdedIndex + m_Iterator, 0, count);
-        if (currentGourdedIndex < count)
-        {
-            m_Next = m_GuardedTiles[currentGourdedIndex];
-        }
-
-        if (m_Prev != null && m_Next != null &&
-            DirectionHelper.GetDirectionFromTwoTiles(m_Prev, m_Next) is var facing and not EDirection.None)
-        {
-            SetLastDirection(facing);
-        }
-
-        m_Prev = m_Next;
+        index = Math.Clamp(index + iterator, 0, count);
+        return new KittyPatrolStep(index, iterator, index < count ? m_GuardedTiles[index] : m_Next, turns);
     }
 
     /// <summary>Turns around on the chain.</summary>
@@ -98,19 +103,41 @@ public abstract class AEnemyKittyUnit : AEnemyMovingUnit
         m_Iterator = -m_Iterator;
     }
 
+    /// <summary>
+    /// What a step that has played tells it: the ball may have moved, and, after a dog's voluntary step, its patrol
+    /// step is due; a step planned while the answer was built is taken now.
+    /// </summary>
+    public void Notice(bool isPatrolStepDue, KittyPatrolStep? plannedStep)
+    {
+        m_BallDirty = true;
+        m_PlayerMoved |= isPatrolStepDue;
+        if (plannedStep is { } step)
+        {
+            TakePatrolStep(step, ref m_CurrentIndex);
+        }
+    }
+
+    /// <summary>
+    /// Its patrol step toward <see cref="m_Next"/> for a dog's voluntary step, and the news of any dog's step. Nothing
+    /// changes while the answer is only being built.
+    /// </summary>
     public override AAction? GetMoveReaction(
         AUnit? unit, ATile? endTile, EDirection playerDirection, bool isVoluntary, bool isPlayer)
     {
-        m_BallDirty = true;
-        m_PlayerMoved = true;
-        return GetPatrolReaction(unit, endTile, playerDirection, isVoluntary, isPlayer);
+        if (!isPlayer || unit is not PlayerUnit)
+        {
+            return null;
+        }
+
+        CompositeAction composite = new();
+        composite.AddAction(GetPatrolReaction(unit, endTile, playerDirection, isVoluntary, isPlayer, m_Next));
+        composite.AddAction(new KittyNoticeAction(this, isVoluntary, null));
+        return composite;
     }
 
-    public override AAction? GetKickReaction(PlayerUnit? player, ATile? targetTile, EDirection direction)
-    {
-        m_BallDirty = true;
-        return null;
-    }
+    /// <summary>The news that the ball has moved, told once it has.</summary>
+    public override AAction? GetKickReaction(PlayerUnit? player, ATile? targetTile, EDirection direction) =>
+        new KittyNoticeAction(this, false, null);
 
     public override bool IsTileSafeToMarkWalk(
         ATile? targetTile, EDirection direction, PlayerUnit? player, bool hasBall, out EActionResult potentialResult)
@@ -204,13 +231,11 @@ public abstract class AEnemyKittyUnit : AEnemyMovingUnit
         m_CurrentIndex = kitty.LastIndex;
         m_Iterator = kitty.Iterator;
         m_Prev = m_Next = m_GuardedTiles.At(m_CurrentIndex) ?? CurrentTile;
-        foreach (ATile tile in m_GuardedTiles.Where(tile => tile != CurrentTile))
-        {
-            tile.SetMarkerVisible(ETileMarkerType.EnemyNextGuarded, true);
-        }
+        ShowChainMarkers();
 
-        // The snapshot was taken with this turn's patrol step already chosen; only the ball may have moved since.
-        m_BallDirty = true;
+        // Every snapshot is taken with the news of the step before it taken in: the chain grown, this turn's patrol
+        // step chosen. Nothing is owed, so the look that follows a restore changes nothing.
+        m_BallDirty = false;
         m_PlayerMoved = false;
     }
 
@@ -220,12 +245,17 @@ public abstract class AEnemyKittyUnit : AEnemyMovingUnit
         LogicTile = CurrentTile;
     }
 
-    /// <summary>The step toward <see cref="m_Next"/> for a dog's voluntary step, or a bump when it may not go.</summary>
+    /// <summary>
+    /// True when its patrol step may be taken: once it stands on the tile it headed for. A kitty that bumped tries the
+    /// same tile again.
+    /// </summary>
+    protected virtual bool IsPatrolStepDue => m_Next == null || m_Next == CurrentTile;
+
+    /// <summary>The step to <paramref name="target"/> for a dog's voluntary step, or a bump when it may not go.</summary>
     protected AAction? GetPatrolReaction(
-        AUnit? unit, ATile? endTile, EDirection playerDirection, bool isVoluntary, bool isPlayer)
+        AUnit? unit, ATile? endTile, EDirection playerDirection, bool isVoluntary, bool isPlayer, ATile? target)
     {
-        if (!isVoluntary || !isPlayer || unit is not PlayerUnit dog ||
-            GetTileForAction(playerDirection, out _) is not { } target || target == CurrentTile)
+        if (!isVoluntary || !isPlayer || unit is not PlayerUnit dog || target == null || target == CurrentTile)
         {
             return null;
         }
@@ -250,13 +280,41 @@ public abstract class AEnemyKittyUnit : AEnemyMovingUnit
         return composite;
     }
 
+    /// <summary>Takes a patrol step: its way along the chain, the tile it heads for, and its facing toward it.</summary>
+    protected void TakePatrolStep(KittyPatrolStep step, ref int currentGourdedIndex)
+    {
+        if (step.Turns % 2 == 1)
+        {
+            SetLastDirection(DirectionHelper.GetOppositeDirection(LastDirection));
+        }
+
+        m_Iterator = step.Iterator;
+        currentGourdedIndex = step.Index;
+        m_Next = step.Next;
+        if (m_Prev != null && m_Next != null &&
+            DirectionHelper.GetDirectionFromTwoTiles(m_Prev, m_Next) is var facing and not EDirection.None)
+        {
+            SetLastDirection(facing);
+        }
+
+        m_Prev = m_Next;
+    }
+
+    /// <summary>Every tile of the chain shows that it is guarded, except the one the kitty stands on.</summary>
+    private void ShowChainMarkers()
+    {
+        foreach (ATile tile in m_GuardedTiles)
+        {
+            tile.SetMarkerVisible(ETileMarkerType.EnemyNextGuarded, tile != CurrentTile);
+        }
+    }
+
     /// <summary>
     /// The chain grows from its last tile toward the ball, by the distance along that way to the ball's row or
     /// column; it stops at the edge of the grass.
     /// </summary>
     private void GrowTowardBall()
     {
-        m_Prev?.SetMarkerVisible(ETileMarkerType.EnemyNextGuarded, false);
         Level? level = m_LevelMgr.CurrentLevel;
         if (level?.Ball.OrNull()?.CurrentTile is not { } ballTile || m_GuardedTiles.Count == 0)
         {
@@ -268,7 +326,6 @@ public abstract class AEnemyKittyUnit : AEnemyMovingUnit
         int distance = DirectionHelper.IsVertical(direction)
             ? Math.Abs(ballTile.Y - last.Y)
             : Math.Abs(ballTile.X - last.X);
-        bool hasGrown = false;
         for (int i = 0; i < distance; i++)
         {
             if (level.GetTileInDirection(m_GuardedTiles[^1], direction) is not { Data.Type: ETileType.Grass } next)
@@ -277,13 +334,6 @@ public abstract class AEnemyKittyUnit : AEnemyMovingUnit
             }
 
             m_GuardedTiles.Add(next);
-            next.SetMarkerVisible(ETileMarkerType.EnemyNextGuarded, true);
-            hasGrown = true;
-        }
-
-        if (hasGrown)
-        {
-            m_BallDirty = false;
         }
     }
 }
