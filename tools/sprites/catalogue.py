@@ -1,7 +1,7 @@
 """Which sprites go into which atlas, and which atlases onto which contact sheet."""
 
-from art import (ball, bull, bunny, cone, curtain, dog, effects, frog, goal, ground, interface, markers, monkey,
-                 pictures, scenery, sheep, tiles, turtle, walking_bull)
+from art import (ball, bull, bunny, cone, curtain, dog, effects, field_enemies, frog, goal, ground, interface, kitty,
+                 markers, mole, monkey, pictures, scenery, sheep, tiles, turtle, walking_bull)
 from art.breeds import BREEDS
 from atlas import Atlas
 
@@ -10,8 +10,10 @@ def sheets():
     return {
         "board": [
             Atlas("board", tiles.sprites() + markers.sprites() + goal.sprites() + ball.sprites() + effects.sprites()),
-            Atlas("enemies", sheep.sprites() + cone.sprites() + frog.sprites() + bull.sprites() + turtle.sprites()),
+            Atlas("enemies", sheep.sprites() + cone.sprites() + frog.sprites() + bull.sprites() + turtle.sprites()
+                  + mole.sprites() + kitty.sprites()),
             Atlas("movers", monkey.sprites() + walking_bull.sprites() + bunny.sprites()),
+            Atlas("fields", field_enemies.sprites()),
             Atlas("meadow", scenery.sprites()),
             *[Atlas(sprite.name.replace("/", "-"), [sprite], repeating=True) for sprite in ground.sprites()],
         ],

@@ -15,6 +15,7 @@ internal static class BoardMaterials
     public static Material Path => Engine.Materials.Get(nameof(Path));
     public static Material KickLine => Engine.Materials.Get(nameof(KickLine));
     public static Material Mud => Engine.Materials.Get(nameof(Mud));
+    public static Material BushLeaves => Engine.Materials.Get(nameof(BushLeaves));
 
     public static void Register()
     {
@@ -25,6 +26,7 @@ internal static class BoardMaterials
         Engine.Materials.Register(nameof(Path), new Material(ShaderKind.Recolor));
         Engine.Materials.Register(nameof(KickLine), new Material());
         Engine.Materials.Register(nameof(Mud), new Material { Color = Color.FromRgb(0x9A6A42) });
+        Engine.Materials.Register(nameof(BushLeaves), new Material { Color = Color.FromRgb(0x3F9E45) });
 
         // Cells and pitch lines share the palette's grid colour; the cells only hint at it.
         Engine.Materials.Register(nameof(GridCell), new Material { Color = Color.White.SetColorA(0.24f) });

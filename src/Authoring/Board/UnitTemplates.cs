@@ -30,6 +30,12 @@ internal static partial class UnitTemplates
         Rig.Register("Frog", Frog);
         Rig.Register("Bull", Bull);
         Rig.Register("Turtle", Turtle);
+        Rig.Register("Bush", Bush);
+        Rig.Register("Mud", () => Field<EnemyBallStopUnit>("Mud", "mud/idle/up/0"));
+        Rig.Register("Slippery", Slippery);
+        Rig.Register("Mole", Mole);
+        Rig.Register("Kitty", () => Enemy<EnemyKittyUnit>("Kitty", shadowWidth: 0.95f));
+        Rig.Register("BlackKitty", () => Enemy<EnemyBlackKittyUnit>("BlackKitty", shadowWidth: 0.95f));
         RegisterMovers();
     }
 
@@ -90,6 +96,68 @@ internal static partial class UnitTemplates
         Transform body = turtle.m_Renderer!.m_SpriteRenderer!.Transform;
         turtle.m_MaskRenderer = body.Child("Shell").Draw("turtle/mask/0", (int)Layer.Accessories);
         return turtle;
+    }
+
+    /// <summary>
+    /// A bush: its body stands in front of the units of its row, its back leaves and the leaves it sheds behind
+    /// them, in a sorting group of their own.
+    /// </summary>
+    private static EnemyBallBannedUnit Bush()
+    {
+        EnemyBallBannedUnit bush = Field<EnemyBallBannedUnit>("Bush", "bush/ground");
+        bush.m_TransparentSprite = Engine.Sprites.Get("bush/ground-clear");
+        bush.m_BushParticleMaterial = BoardMaterials.BushLeaves;
+
+        Transform back = bush.Transform.Child("Back", z: FEET_Z + 0.01f);
+        bush.m_LeafParticlesSortingGroup = back.Group();
+        bush.m_FloorColor = back.Child("Floor", z: -FEET_Z).Lying().Draw("bush/floor");
+        UnitRenderer view = bush.m_Renderer!;
+        view.m_ExtraSprite = back.Child("Leaves").Standing().Draw("bush/back", order: 1);
+        bush.m_LeafParticles = back.Child("Shed", y: 0.4f).Add<ParticleEmitter>(leaves =>
+        {
+            leaves.Sprite = Engine.Sprites.Get("bush/leaf");
+            (leaves.Duration, leaves.BurstCount) = (0.1f, 6);
+            (leaves.Direction, leaves.Spread, leaves.Radius) = (Vector3.UnitY, 70f, 0.25f);
+            (leaves.StartLifetime, leaves.StartSpeed) = (new(0.5f, 0.8f), new(0.8f, 1.4f));
+            (leaves.StartSize, leaves.StartRotation, leaves.Spin) = (new(0.7f, 1f), new(0f, 360f), new(-240f, 240f));
+            leaves.Gravity = new Vector3(0f, -3f, 0f);
+            leaves.SortingOrder = 2;
+        });
+        return bush;
+    }
+
+    private static EnemySlipperyFieldUnit Slippery()
+    {
+        EnemySlipperyFieldUnit field = Field<EnemySlipperyFieldUnit>("Slippery", "slippery/field");
+
+        // The glint lies on the ice.
+        UnitRenderer view = field.m_Renderer!;
+        view.m_ExtraSprite = field.Transform.Child("Shine", y: 0.02f).Lying().Draw(null, (int)Layer.Extra);
+        return field;
+    }
+
+    /// <summary>A field enemy: its look is the sign on its tile, in the tile's marker colour.</summary>
+    private static T Field<T>(string name, string marker) where T : AEnemyFieldUnit, new()
+    {
+        T field = Enemy<T>(name, shadowWidth: 1f);
+        field.m_MarkerSprite = Engine.Sprites.Get(marker);
+        return field;
+    }
+
+    /// <summary>
+    /// The mole: below the rim of its hole its body is cut off by a mask that stays on the ground while the body
+    /// sinks.
+    /// </summary>
+    private static EnemyButtonUnit Mole()
+    {
+        EnemyButtonUnit mole = Enemy<EnemyButtonUnit>("Mole", shadowWidth: 0.8f);
+        mole.m_HidingCurve = Curve.EaseIn;
+        mole.m_ShowingCurve = new Curve(new(0f, 0f, 2.2f, 2.2f), new(0.7f, 1.08f), new(1f, 1f, 0f, 0f));
+        UnitRenderer view = mole.m_Renderer!;
+        mole.m_MoleMask = view.Transform.Child("Ground", y: -0.5f).Scaled(1.2f, 1f)
+            .Add<SpriteMask>(mask => mask.Sprite = Engine.Sprites.Get("ui/white"));
+        view.m_SpriteRenderer!.Mask = mole.m_MoleMask;
+        return mole;
     }
 
     private static T Enemy<T>(string name, float shadowWidth) where T : AEnemyUnit, new()

@@ -4,8 +4,8 @@ using Tovrana.Tests.Enemies;
 namespace Tovrana.Tests.Replay;
 
 /// <summary>
-/// Random requests on every shipped level and on the walking enemies' test levels, resolved at once: the rules keep the
-/// field sound, and a request asks the walking enemies' rules a bounded number of times.
+/// Random requests on every shipped level and on the enemies' test levels, resolved at once: the rules keep the field
+/// sound, and a request asks the walking enemies' rules a bounded number of times.
 /// </summary>
 public sealed class RandomPlayTests : BoardTest
 {
@@ -53,7 +53,7 @@ public sealed class RandomPlayTests : BoardTest
             {
             }
 
-            Assert.True(start == Position(), $"undoing everything on {level.Name} (seed {seed}) missed the start");
+            Assert.True(start == Position(), $"undoing everything on {level.Name} (seed {seed}) missed the start\n{start}\n{Position()}");
         }
     }
 
@@ -87,7 +87,8 @@ public sealed class RandomPlayTests : BoardTest
             : catalogue.Worlds;
         return worlds.SelectMany(world => world.Levels.Concat(world.BonusLevels))
             .Concat(MoverLevels.All())
-            .Append(MoverLevels.Crowd());
+            .Append(MoverLevels.Crowd())
+            .Concat(EnemyLevels.All.Select(level => level.Level));
     }
 
     /// <summary>Random requests, every other script after part of the level's solution, to reach its later turns.</summary>

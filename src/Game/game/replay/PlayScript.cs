@@ -5,16 +5,15 @@ namespace Tovrana;
 /// the animated clock (the host steps frames until <see cref="IsBusy"/> is false) or resolved at once.
 /// </summary>
 /// <remarks>
-/// It drives the play state that the game's flow runs. When the flow runs none, the script enters one of its own, in
-/// a machine of its own that the script steps no frames of, and leaves it when disposed. An undo is asked for as the
-/// turn asks for it and then told at once whether it was a tap or a hold.
+/// It drives the play state that the game's flow runs. When the flow runs none, it drives one entered for scripts,
+/// which lasts while the level does (the same for every script on that level) and whose frames nobody steps. An undo
+/// is asked for as the turn asks for it and then told at once whether it was a tap or a hold.
 /// </remarks>
 public sealed class PlayScript : IDisposable
 {
     private readonly ActionManager m_Actions;
     private readonly UndoManager m_Undo;
     private readonly LevelManager m_Levels;
-    private readonly FiniteStateMachine? m_OwnFSM;
     private readonly LevelPlayState m_Play;
     private readonly List<EActionResult> m_Results = [];
     private int m_Restores;
@@ -27,19 +26,8 @@ public sealed class PlayScript : IDisposable
         m_Actions.ResolvesAtOnce = resolveAtOnce;
         m_Actions.OnActionQueueFinished.AddListener(HandleQueueFinished);
         m_Undo.OnUndoRestore.AddListener(HandleUndoRestore);
-        if (game.Flow?.FSM?.GetCurrentState() is LevelPlayState running)
-        {
-            m_Play = running;
-        }
-        else
-        {
-            m_Play = new LevelPlayState();
-            m_OwnFSM = new FiniteStateMachine();
-            m_OwnFSM.AddState(m_Play);
-        }
-
+        m_Play = game.Flow?.FSM?.GetCurrentState() as LevelPlayState ?? ScriptedTurn.For(m_Levels);
         m_Play.OnLevelCompleted.AddListener(HandleLevelCompleted);
-        m_OwnFSM?.TransitionTo(m_Play);
     }
 
     /// <summary>The result of every queue played, in order, and <see cref="EActionResult.Faul"/> for a step refused as it ran.</summary>
@@ -81,7 +69,6 @@ public sealed class PlayScript : IDisposable
 
     public void Dispose()
     {
-        m_OwnFSM?.Reset();
         m_Play.OnLevelCompleted.RemoveListener(HandleLevelCompleted);
         m_Undo.OnUndoRestore.RemoveListener(HandleUndoRestore);
         m_Actions.OnActionQueueFinished.RemoveListener(HandleQueueFinished);

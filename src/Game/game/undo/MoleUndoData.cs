@@ -7,6 +7,15 @@ public sealed class MoleUndoData : EnemyUndoData
 {
     public List<ATile> PressedButtons = [];
 
+    public override void SaveInfo(AUnit unit)
+    {
+        base.SaveInfo(unit);
+        if (unit is EnemyButtonUnit mole)
+        {
+            PressedButtons = mole.GetPressedButtons();
+        }
+    }
+
     public override void Describe(StringBuilder text)
     {
         base.Describe(text);

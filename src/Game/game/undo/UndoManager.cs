@@ -211,6 +211,8 @@ public sealed class UndoManager : AModule
     {
         // Kinds that keep more than tile, facing and mud get their own record here, the first that fits winning: the
         // mole a MoleUndoData, the kitties a KittyUndoData, the walking bull and the bunny a PathBindedUnitUndoData.
+        EnemyButtonUnit => new MoleUndoData(),
+        AEnemyKittyUnit => new KittyUndoData(),
         AEnemyPathBindedUnit => new PathBindedUnitUndoData(),
         _ => new EnemyUndoData(),
     };

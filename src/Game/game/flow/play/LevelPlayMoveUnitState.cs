@@ -362,6 +362,8 @@ public sealed partial class LevelPlayMoveUnitState() : AGameState(EStateID.PlayM
         }
         else
         {
+            // The enemies take in the step just played before the next one's snapshot and answers.
+            m_LevelMgr.RefreshEnemies(null, false);
             ExecuteMoveAction();
         }
 

@@ -6,6 +6,9 @@ namespace Tovrana;
 /// </summary>
 public abstract class AEnemyFieldUnit : AEnemyStaticUnit
 {
+    internal Sprite? m_MarkerSprite;
+    internal Color m_FallbackMarkerColor = Color.White;
+
     /// <summary>The tile it lies on.</summary>
     public ATile? GuardedTile { get; protected set; }
 
@@ -31,5 +34,39 @@ public abstract class AEnemyFieldUnit : AEnemyStaticUnit
         }
 
         return false;
+    }
+
+    /// <summary>The first time, with a level, finds its tile and lies down there; then shows its sign on it.</summary>
+    public override void MarkFields(Level? level)
+    {
+        if (GuardedTile == null && level?.GetTile(Data.InitialPosition, addBorder: true) is { } tile)
+        {
+            GuardedTile = tile;
+            SetVisualPosition(tile.Transform.Position);
+        }
+
+        if (GuardedTile is { } guarded)
+        {
+            guarded.SetMarkerVisible(ETileMarkerType.FieldEnemyMarker, true);
+            guarded.SetMarkerSprite(ETileMarkerType.FieldEnemyMarker, m_MarkerSprite);
+            guarded.SetMarkerColor(ETileMarkerType.FieldEnemyMarker, m_FallbackMarkerColor);
+        }
+    }
+
+    public override void Refresh() => MarkFields(null);
+
+    /// <summary>Sorts by the row it lies on, since it stands on no tile.</summary>
+    public override void SetDefaultSortingOrder(int step, int order)
+    {
+        if (GuardedTile != null)
+        {
+            SetSortingOrder(order + step * GuardedTile.Y);
+        }
+    }
+
+    protected override void HandleInitialization()
+    {
+        base.HandleInitialization();
+        m_Renderer?.SetShadowActive(false);
     }
 }

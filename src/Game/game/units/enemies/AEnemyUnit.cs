@@ -13,6 +13,9 @@ public abstract class AEnemyUnit : AUnit
 
     public virtual EEnemySFX EnemyWalkSound => EEnemySFX.MonkeyWalk;
 
+    /// <summary>How long into a turn this enemy's hop waits; the reactions to its hop wait as long.</summary>
+    public virtual float JumpDelay => 0f;
+
     /// <summary>The frame on the tile this enemy will move to, if it follows a dog.</summary>
     public virtual SelectionMarker? FollowMarker => null;
 
@@ -106,6 +109,20 @@ public abstract class AEnemyUnit : AUnit
             tile?.ClearEnemyMarkers();
         }
     }
+
+    /// <summary>Draws the body only outside its mask, as the mole below the rim of its hole.</summary>
+    public void SetInvisibleInMask() => m_Renderer?.SetMaskInteraction(MaskInteraction.VisibleOutsideMask);
+
+    public void SetVisibleInMask() => m_Renderer?.SetMaskInteraction(MaskInteraction.None);
+
+    /// <summary>Starts the reaction animator the template may carry.</summary>
+    public void AnimateReaction() => m_ReactionAnimator?.StartAnimation();
+
+    public void StopAnimatingReaction() => m_ReactionAnimator?.StopAnimation();
+
+    /// <summary>The mover when it is a bunny, whose hop the reactions to it wait for; else none.</summary>
+    public static AEnemyUnit? BunnyOf(AUnit? mover) =>
+        mover is AEnemyUnit { Data.Type: EUnitType.EnemyBunny } bunny ? bunny : null;
 
     protected override void HandleInitialization() => m_LevelMgr = LevelManager.Current!;
 

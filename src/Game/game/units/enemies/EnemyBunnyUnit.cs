@@ -17,8 +17,10 @@ public sealed class EnemyBunnyUnit : AEnemyPathBindedUnit
     internal Curve m_JumpVerticalCurve = Curve.Arc;
     internal Curve m_JumpForwardCurve = Curve.EaseInOut;
 
+    private float m_JumpDelay;
+
     /// <summary>The wait before its hop, in seconds; the reactions to the hop wait as long.</summary>
-    public float JumpDelay { get; private set; }
+    public override float JumpDelay => m_JumpDelay;
 
     /// <summary>Whether its hop ends in mud, so that it gets muddy as it lands.</summary>
     public bool SetInMud { get; private set; }
@@ -59,7 +61,7 @@ public sealed class EnemyBunnyUnit : AEnemyPathBindedUnit
     public override void Refresh()
     {
         base.Refresh();
-        JumpDelay = 0f;
+        m_JumpDelay = 0f;
     }
 
     /// <summary>It never moves for a step.</summary>
@@ -136,13 +138,13 @@ public sealed class EnemyBunnyUnit : AEnemyPathBindedUnit
             return null;
         }
 
-        JumpDelay = GetJumpDelay(player, target, targetTile);
+        m_JumpDelay = GetJumpDelay(player, target, targetTile);
         AAction hop = GetMoveAction(target);
         ActionCheckData checkData = new();
         CompositeAction composite = new();
         if (!CanProceed(target, direction, player, targetTile, ref checkData, EPlayerActionType.Kick))
         {
-            JumpDelay = 0f;
+            m_JumpDelay = 0f;
             composite.AddAction(GetFailMoveAction(target, targetTile));
             return composite;
         }
@@ -188,6 +190,6 @@ public sealed class EnemyBunnyUnit : AEnemyPathBindedUnit
     protected override void HandleInitialization()
     {
         base.HandleInitialization();
-        JumpDelay = 0f;
+        m_JumpDelay = 0f;
     }
 }
