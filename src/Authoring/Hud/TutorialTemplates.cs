@@ -108,8 +108,8 @@ internal static class TutorialTemplates
         Panel<UITutorialInterfacePointPanel>(name, caption, PointerHint, panel =>
         {
             panel.m_AnimCurve = s_Bob;
-            panel.m_StartOffset = new Vector3(0f, -60f, 0f);
-            panel.m_EndOffset = new Vector3(0f, -100f, 0f);
+            panel.m_StartOffset = new Vector3(0f, -15f, 0f);
+            panel.m_EndOffset = new Vector3(0f, -50f, 0f);
             panel.m_UITarget = target;
             panel.m_Duration = 1f;
             author(panel);
@@ -149,8 +149,8 @@ internal static class TutorialTemplates
     private static void Bobbing(AUITutorialPointPanel panel)
     {
         panel.m_AnimCurve = s_Bob;
-        panel.m_StartOffset = new Vector3(0f, 0.35f, 0f);
-        panel.m_EndOffset = new Vector3(0f, 0.7f, 0f);
+        panel.m_StartOffset = new Vector3(0f, 0.05f, 0f);
+        panel.m_EndOffset = new Vector3(0f, 0.4f, 0f);
     }
 
     /// <summary>The panel fills the screen; its hint moves, its caption stays under the level's name.</summary>

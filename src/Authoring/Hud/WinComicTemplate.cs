@@ -6,7 +6,9 @@ namespace Tovrana.Authoring;
 /// </summary>
 internal static class WinComicTemplate
 {
-    private const float TRAVEL = 2200f;
+    /// <summary>Beyond the tallest canvas, that of the smallest UI scale.</summary>
+    private const float TRAVEL = 2500f;
+    private const float PICTURE_TRAVEL = 1700f;
     private const float DOG_SIZE = 900f;
     private const float GOAL_SIZE = 760f;
 
@@ -24,8 +26,8 @@ internal static class WinComicTemplate
         RectTransform to = HudParts.Rect(timeline, "Out", new Vector2(0.5f), new Vector2(0f, TRAVEL), Vector2.Zero);
 
         RectTransform background = RectTransform.Create("Background", timeline);
-        background.AnchorMin = new Vector2(-0.1f, -0.1f);
-        background.AnchorMax = new Vector2(1.1f, 1.1f);
+        background.AnchorMin = new Vector2(-0.02f, 0f);
+        background.AnchorMax = new Vector2(1.02f, 1f);
         background.AnchoredPosition = from.AnchoredPosition;
         Image sun = HudParts.Picture(background, "win/background", catchesPointer: true);
         sun.Fit = ImageFit.Stretch;
@@ -79,7 +81,7 @@ internal static class WinComicTemplate
         Group = place.GetComponent<CanvasGroup>(),
         AlphaCurve = s_Alpha,
         PositionCurve = s_Sweep,
-        InOffset = new Vector3(side * 260f, -1300f, 0f),
-        OutOffset = new Vector3(-side * 260f, 1300f, 0f),
+        InOffset = new Vector3(side * 260f, -PICTURE_TRAVEL, 0f),
+        OutOffset = new Vector3(-side * 260f, PICTURE_TRAVEL, 0f),
     };
 }

@@ -109,7 +109,7 @@ def question(pen):
 
 
 def dog_figure(pen, breed, reaction):
-    with pen.at(0, -0.47, scale=0.68):
+    with pen.at(0, -0.47, scale=0.8):
         Dog(breed, REACTIONS[reaction]).draw(pen)
 
 
