@@ -73,11 +73,14 @@ public abstract class AUITutorialPanel : AUIBehaviour
     public bool IsTileValid => m_IsTileValid;
     public bool IsShowStateValid => m_IsShowStateValid;
 
-    /// <summary>Shows or hides the panel as its conditions say; unless forced, only when that changes anything.</summary>
+    /// <summary>
+    /// Shows or hides the panel as its conditions say; unless forced, only when that changes where it is heading, so a
+    /// panel that has only begun to fade in turns round when a condition fails.
+    /// </summary>
     public void UpdateVisibility(bool force)
     {
         bool shown = AreConditionsMet;
-        if (!force && IsVisible == shown)
+        if (!force && m_TargetVisibility > 0f == shown)
         {
             return;
         }
