@@ -52,7 +52,7 @@ public sealed class LevelPlayFailState() : AGameState(EStateID.PlayFail)
     protected override void HandleUpdate() => UpdateInput();
 
     protected override void HandleLeave(AState? nextState) =>
-        m_LevelMgr?.ComicPanel.OrNull()?.StopStripAnimation();
+        m_LevelMgr?.ComicPanel.OrNull()?.StopAnimation();
 
     /// <summary>Only undo and restart are read here; a request that leaves this state ends the frame's reading.</summary>
     private void UpdateInput()

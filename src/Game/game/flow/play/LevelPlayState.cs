@@ -176,7 +176,7 @@ public sealed class LevelPlayState : AGameState
     /// <summary>The fail comic's strip stops and the dog cards show the position put back.</summary>
     private void AfterRestore()
     {
-        m_LevelMgr?.ComicPanel.OrNull()?.StopStripAnimation();
+        m_LevelMgr?.ComicPanel.OrNull()?.StopAnimation();
         m_UI?.RefreshPortraits();
     }
 
