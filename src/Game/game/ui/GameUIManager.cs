@@ -128,46 +128,6 @@ public class GameUIManager : AUIManager
     /// <summary>Shows or hides the HUD's panels, fading those that fade.</summary>
     public virtual void SetUIVisibility(bool visible) => m_CurrentPanel?.SetUIVisibility(visible);
 
-    /// <summary>The undo panel's undo button.</summary>
-    public UIButton? UndoButton => UndoPanel?.UndoButton;
-
-    /// <summary>The undo panel's restart button.</summary>
-    public UIButton? RestartButton => UndoPanel?.RestartButton;
-
-    /// <summary>The undo panel's menu button.</summary>
-    public UIButton? MenuButton => UndoPanel?.MenuButton;
-
-    /// <summary>The main panel's next-level button.</summary>
-    public UIButton? NextLevelButton => LevelMainPanel?.NextLevelButton;
-
-    /// <summary>The main panel's previous-level button.</summary>
-    public UIButton? PrevLevelButton => LevelMainPanel?.PrevLevelButton;
-
-    /// <summary>Not yet bound to the cards.</summary>
-    public AEvent<PlayerUnit>? OnUnitPortraitClicked => null;
-
-    /// <summary>Whether the goal comic is still playing its opening.</summary>
-    public bool IsWinComicIntroAnimating => WinComicPanel?.IsIntroAnimating ?? false;
-
-    /// <summary>Raised when the goal comic's opening ends.</summary>
-    public AEvent? OnWinComicIntroFinished => WinComicPanel?.OnIntroAnimatonFinished;
-
-    /// <summary>Shows every dog card's stamina and state as they stand.</summary>
-    public void RefreshPortraits() => PortraitPanel?.RefreshPortraits();
-
-    /// <summary>Shows or hides the stamina display that follows a finger drawing a path.</summary>
-    public void ShowUIStaminaDisplay(bool show)
-    {
-        if (show)
-        {
-            ShowUIStaminaDisplay();
-        }
-        else
-        {
-            HideUIStaminaDisplay();
-        }
-    }
-
     /// <summary>Gives the goal comic the scoring dog's picture; without a goal comic, nothing happens.</summary>
     public virtual void SetWinSprite(Sprite? winSprite, Sprite? winAccessorySprite) =>
         WinComicPanel?.SetWinSprite(winSprite, winAccessorySprite);
