@@ -80,6 +80,32 @@ public sealed class WinComicTests : HudTest
     }
 
     [Fact]
+    public void ARevealStartedWhenTheLastOneEndsKeepsTheComicUpUntilItEndsToo()
+    {
+        WinComic.PlayOutroAnimation(0f);
+        StepSeconds(WinComicAnimation.OUT_ANIM_DURATION + 0.1f);
+        WinComic.OnIntroAnimatonFinished.AddListener(() =>
+        {
+            if (m_Events.Count == 2)
+            {
+                WinComic.SetAnimationElements(animateBG: true, animateSprites: false);
+                WinComic.PlayIntroAnimation(0f);
+            }
+        });
+
+        WinComic.SetAnimationElements(animateBG: false, animateSprites: true);
+        WinComic.PlayIntroAnimation(0f);
+        StepSeconds(WinComicAnimation.IN_ANIM_DURATION + 0.1f);
+        Assert.Equal((true, true), (WinComic.IsIntroAnimating, Timeline.IsVisible));
+
+        StepSeconds(WinComicAnimation.IN_ANIM_DURATION + 0.1f);
+        Assert.Equal(["cover", "reveal", "reveal"], m_Events);
+        Assert.Equal(1f, BackgroundProgress, 4);
+        StepSeconds(1.5f);
+        Assert.False(Timeline.IsVisible);
+    }
+
+    [Fact]
     public void FromTheMenuOnlyTheBackgroundMovesAndThePicturesStayOutOfSight()
     {
         WinComic.SetAnimationElements(animateBG: true, animateSprites: false);

@@ -142,7 +142,9 @@ public sealed class WinComicAnimation : AUIBehaviour
             AnimateIntro = false;
             SetProgress(1f);
             OnIntroAnimationFinished.Invoke();
-            if (m_AnimateBackground)
+
+            // A listener that starts the next reveal at once keeps the comic up for it.
+            if (m_AnimateBackground && !AnimateIntro)
             {
                 Hide();
             }
