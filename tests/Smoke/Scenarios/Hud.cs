@@ -3,15 +3,22 @@ using Tovrana.Authoring;
 namespace Tovrana.Smoke;
 
 /// <summary>
-/// The level screen: the HUD at UI scales 80 and 120 and in a small window, the fail comic for a sheep, a standing
-/// bull, a turtle and another dog, the goal comic half-way through its cover, and tutorials pointing at a tile and
-/// at the undo button.
+/// The level screen, every level loaded by the flow: the HUD at UI scales 80 and 120 and in a small window, the fail
+/// comic for a sheep, a standing bull, a turtle and another dog, the goal comic of a won first level covering the
+/// field and revealing the second, and tutorials pointing at a tile in the turn and at the undo button after a real
+/// failure.
 /// </summary>
 internal sealed class Hud : Scenario
 {
     private GameManager Game => AppManager.Instance.Game!;
 
     private GameUIManager UI => Game.UI!;
+
+    private LevelPlayState PlayState => Game.Flow!.PlayState;
+
+    private LevelPlayMoveUnitState Turn => PlayState.MoveUnitState;
+
+    private EStateID SubState => (EStateID)PlayState.FSM.CurrentStateId;
 
     protected override void Run()
     {
@@ -46,17 +53,36 @@ internal sealed class Hud : Scenario
 
     private static LevelData Meadow(string name) => AssetDatabase.Current.Get<LevelData>(name);
 
-    /// <summary>What the level's load does for the HUD.</summary>
+    /// <summary>The flow loads the level; its turn begins once the goal comic has revealed it.</summary>
     private void Show(LevelData level)
     {
-        UI.UnloadTutorialPanels();
-        Game.Flow!.LoadLevelImmediately(level);
-        UI.PortraitPanel!.LoadPortraits();
-        UI.LevelMainPanel!.SetLevelInfo(Game.LevelMgr.CurrentLevel);
-        UI.HighlightPortrait(Game.LevelMgr.CurrentUnit);
-        foreach (SceneObject panel in level.TutorialPanels)
+        Game.Flow!.LoadLevel(level, playIntroSFX: false);
+        AwaitTurn();
+    }
+
+    private void AwaitTurn()
+    {
+        for (int frame = 0; SubState != EStateID.PlayMoveUnit; frame++)
         {
-            UI.LoadTutorialPanel(panel);
+            Check(frame < 600, $"the level \"{Game.Flow!.CurrentLevel?.Name}\" never reached the player's turn");
+            Step();
+        }
+
+        Step(2);
+    }
+
+    /// <summary>Steps the current dog along the tiles through the turn, then waits for the steps to play.</summary>
+    private void Walk(params Vector2Int[] cells)
+    {
+        Level level = Game.LevelMgr.CurrentLevel!;
+        foreach (Vector2Int cell in cells)
+        {
+            Turn.MoveCursorToTile(level.GetTile(cell.X, cell.Y, addBorder: true));
+        }
+
+        for (int frame = 0; Game.ActionMgr!.IsExecuting && frame < 600; frame++)
+        {
+            Step();
         }
 
         Step(2);
@@ -107,35 +133,60 @@ internal sealed class Hud : Scenario
         comic.StopAnimation();
     }
 
+    /// <summary>The first level won through its turn: the comic covers it, and reveals the second level.</summary>
     private void GoalComic()
     {
         Show(Meadow("LVL_Meadow_FirstTouch"));
+        Walk(new(1, 1), new(2, 1), new(3, 1), new(4, 1));
+        Turn.RequestKick();
         UIWinComicPanel win = UI.WinComicPanel!;
-        UI.SetUIVisibility(false);
-        Game.LevelMgr.CurrentUnit!.GetWinSprite(out Sprite? pose, out Sprite? accessory);
-        UI.SetWinSprite(pose, accessory);
-        win.PlayOutroAnimation(0f);
+        for (int frame = 0; !win.IsOutroAnimating && frame < 600; frame++)
+        {
+            Step();
+        }
+
+        Check(Game.Flow!.FSM.CurrentStateId == (int)EStateID.LevelComplete, "the kick did not win the first level");
         StepSeconds(WinComicAnimation.OUT_ANIM_DURATION * 0.5f);
         Capture("win-comic-mid-cover");
-        StepSeconds(WinComicAnimation.OUT_ANIM_DURATION);
-        Check(!win.IsOutroAnimating, "the goal comic's cover did not end");
+        for (int frame = 0; win.IsOutroAnimating && frame < 600; frame++)
+        {
+            Step();
+        }
+
         Capture("win-comic-covered");
-        win.PlayIntroAnimation(0f);
+        Check(Game.Flow.CurrentLevel?.Name == "LVL_Meadow_FaceTheGoal" && win.IsIntroAnimating,
+            "the goal comic is not revealing the second level");
         StepSeconds(WinComicAnimation.IN_ANIM_DURATION * 0.4f);
         Capture("win-comic-revealing");
-        StepSeconds(WinComicAnimation.IN_ANIM_DURATION);
-        UI.SetUIVisibility(true);
+        AwaitTurn();
+        StepSeconds(1f);
+        Check(UI.IsUIVisible(), "the HUD did not come back after the reveal");
+        Capture("win-comic-next-level");
     }
 
-    /// <summary>The flow's turn states are not here yet, so the panels are told the turn has begun.</summary>
+    /// <summary>The first level's hint in its turn, then the undo hint after a dog has run into another.</summary>
     private void Tutorials()
     {
         Show(Meadow("LVL_Meadow_FirstTouch"));
-        Game.Flow!.FSM.OnHierarchyAboutToChange.Invoke((int)EStateID.PlayMoveUnit);
         StepSeconds(AUITutorialPanel.ANIM_STARTUP_DELAY + 0.4f);
         Capture("tutorial-tile");
 
-        Game.Flow!.FSM.OnHierarchyAboutToChange.Invoke((int)EStateID.PlayFail);
+        SceneObject undo = Engine.Templates.Find<UITutorialInterfacePointPanel>("Tutorial_Undo")!.SceneObject;
+        LevelData field = new()
+        {
+            Name = "Collision",
+            m_LevelSize = new Vector2Int(6, 3),
+            m_SpawnBallOnFirstPlayerUnit = true,
+            m_PlayerUnits =
+            [
+                new UnitData(1, 1, EUnitType.Player) { m_InitialStamina = 3 },
+                new UnitData(3, 1, EUnitType.Player) { m_DogType = EDogType.Collie, m_InitialStamina = 3 },
+            ],
+            TutorialPanels = [undo],
+        };
+        Show(field);
+        Walk(new(2, 1), new(3, 1));
+        Check(SubState == EStateID.PlayFail, "running into the other dog did not fail the turn");
         StepSeconds(0.8f);
         Capture("tutorial-undo");
     }
