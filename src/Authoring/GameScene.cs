@@ -1,6 +1,9 @@
 namespace Tovrana.Authoring;
 
-/// <summary>The scene "game": its root, its modules, the ground on which levels are built, and the curtain.</summary>
+/// <summary>
+/// The scene "game": its root, its modules, the ground on which levels are built, the HUD, the fail comic and the
+/// curtain.
+/// </summary>
 internal static class GameScene
 {
     private const float FIELD_OF_VIEW = 18f;
@@ -25,6 +28,8 @@ internal static class GameScene
         FieldTemplates.Register();
         DecorationTemplates.Register("meadow");
         SelectionMarkerTemplate.Register();
+        CardTemplate.Register();
+        TutorialTemplates.Register();
         Engine.Scenes.Register(GrassnapConsts.SCENE_GAME, Build);
     }
 
@@ -47,11 +52,11 @@ internal static class GameScene
         PreloadDogs();
     }
 
+    /// <summary>The HUD's canvas, and the curtain's own over it.</summary>
     private static GameUIManager Interface()
     {
         Canvas canvas = TransitionPanelTemplate.Overlay("Interface", CURTAIN_ORDER);
-        UITransitionPanel curtain = TransitionPanelTemplate.Build(canvas.Transform);
-        return canvas.Transform.Add<GameUIManager>(ui => ui.m_TransitionPanel = curtain);
+        return HudTemplate.Build(TransitionPanelTemplate.Build(canvas.Transform));
     }
 
     /// <summary>Spares the frame in which a breed, or a win picture, first appears the wait for its atlas.</summary>
@@ -99,6 +104,7 @@ internal static class GameScene
         level.m_FieldDir = root.Child("Field");
         level.m_SelectionMarker = SelectionMarkerTemplate.Build(root);
         level.m_FieldMgr = FieldTemplates.Build(root.Child("FieldMarking"));
+        level.m_ComicPanel = ComicTemplate.Build(root);
         level.Ground = Ground(root.Child("Ground"));
         level.m_DecorationManager = Decorations(root.Child("Decorations"));
     });

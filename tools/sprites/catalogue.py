@@ -1,7 +1,7 @@
 """Which sprites go into which atlas, and which atlases onto which contact sheet."""
 
-from art import (ball, bull, bunny, cone, curtain, dog, effects, field_enemies, frog, goal, ground, interface, kitty,
-                 markers, mole, monkey, pictures, scenery, sheep, tiles, turtle, walking_bull)
+from art import (ball, bull, bunny, comics, cone, curtain, dog, effects, field_enemies, frog, goal, ground, hud,
+                 interface, kitty, markers, mole, monkey, pictures, scenery, sheep, tiles, turtle, walking_bull)
 from art.breeds import BREEDS
 from atlas import Atlas
 
@@ -20,8 +20,10 @@ def sheets():
         "dogs": [Atlas(f"dog-{breed.name}", dog.sprites(breed)) for breed in BREEDS],
         "interface": [
             Atlas("ui", interface.sprites() + pictures.small_sprites()),
-            Atlas("win", pictures.win_sprites()),
+            Atlas("win", pictures.win_sprites() + hud.win_sprites()),
+            Atlas("hud", hud.sprites()),
             Atlas("curtain", curtain.sprites()),
             *[Atlas(sprite.name.replace("/", "-"), [sprite], repeating=True) for sprite in curtain.repeating_sprites()],
         ],
+        "comics": [Atlas("comics", comics.sprites())],
     }

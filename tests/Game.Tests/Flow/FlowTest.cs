@@ -17,6 +17,7 @@ public abstract class FlowTest : BoardTest
     protected static LevelSelectData Catalogue => Game.LevelSelectData;
     protected static ActionManager Actions => Game.ActionMgr!;
     protected static UITransitionPanel Curtain => Game.UI!.TransitionPanel!;
+    protected static UIWinComicPanel WinComic => Game.UI!.WinComicPanel!;
     protected static string Playing => Catalogue.GetDisplayName(Flow.CurrentLevel!);
 
     /// <summary>The stand-in roads taken so far, by kind.</summary>

@@ -37,15 +37,30 @@ public sealed class LevelCompleteTests : FlowTest
     }
 
     [Fact]
-    public void TheCoverSoundsAfterTheSaveAndTheGoalLeadsOnAtOnce()
+    public void TheGoalComicCoversTheFieldThenRevealsTheNextLevelBeforeTheTurnBegins()
     {
         Play("1-1");
+        StepSeconds(1f);
         Backend.Audio.Voices.Clear();
         ScoreGoal();
         Assert.True(Save.IsLevelCompleted(Named("1-1")));
-        Assert.Equal(("1-2", EStateID.LevelPlay), (Playing, State));
-        Assert.Equal("Level_Outro_Transition", Backend.Audio.PlayedIds[0]);
+        Assert.Equal(("Level_Outro_Transition", EStateID.LevelComplete), (Backend.Audio.PlayedIds[0], State));
+
+        // The field stays until the cover ends; then the next level is built behind the comic.
+        StepSeconds(WinComicAnimation.OUT_ANIM_DURATION - 0.1f);
+        Assert.Equal(("1-1", true), (Playing, WinComic.IsOutroAnimating));
+        StepSeconds(0.15f);
+        Assert.Equal(("1-2", EStateID.LevelPlay, true), (Playing, State, WinComic.IsIntroAnimating));
         Assert.Equal("LVL_Meadow_FaceTheGoal", Save.LastPlayed);
+
+        // The turn and the HUD wait for the reveal, which sounds as it starts.
+        StepSeconds(WinComicAnimation.IN_ANIM_DURATION - 0.1f);
+        Assert.Contains("Level_Intro_Transition", Backend.Audio.PlayedIds);
+        Assert.Equal((-1, false), (Flow.PlayState.FSM.CurrentStateId, Game.UI!.IsUIVisible()));
+        StepSeconds(0.15f);
+        Assert.Equal(EStateID.PlayMoveUnit, (EStateID)Flow.PlayState.FSM.CurrentStateId);
+        StepSeconds(1f);
+        Assert.True(Game.UI!.IsUIVisible());
     }
 
     private static SaveManager Save => AppManager.Instance.Save;

@@ -22,7 +22,7 @@ public sealed class LevelLoadTests : FlowTest
 
         // Later loads in the scene use the goal comic and never whistle again.
         Assert.Equal((true, true, true), (Flow.LoadState.UseTransition, Flow.UnloadState.UseTransition,
-            Flow.AnimatesWinComicBackground && Flow.AnimatesWinComicSprites));
+            WinComic.AnimateBG && WinComic.AnimateSprites));
         Backend.Audio.Voices.Clear();
         Flow.DEBUG_HandleNextLevelRequested();
         StepSeconds(0.5f);
@@ -36,8 +36,8 @@ public sealed class LevelLoadTests : FlowTest
     public void EnteringFromAnotherSceneSetsTheTransitionForTheFirstReveal(bool force, bool useTransition, bool sprites)
     {
         Flow.LoadLevel(Named("1-3"), force, sprites);
-        Assert.Equal((useTransition, true, sprites), (Flow.LoadState.UseTransition, Flow.AnimatesWinComicBackground,
-            Flow.AnimatesWinComicSprites));
+        Assert.Equal((useTransition, true, sprites), (Flow.LoadState.UseTransition, WinComic.AnimateBG,
+            WinComic.AnimateSprites));
         Assert.Equal(("1-3", EStateID.LevelLoad), (Playing, State));
         StepSeconds(0.5f);
         Assert.Equal(EStateID.LevelPlay, State);

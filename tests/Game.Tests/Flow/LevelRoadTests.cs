@@ -24,12 +24,21 @@ public sealed class LevelRoadTests : FlowTest
         Assert.Equal(EStateID.LevelPlay, State);
 
         ScoreGoal();
+        Assert.Equal((EStateID.LevelComplete, true), (State, WinComic.IsOutroAnimating));
+        StepSeconds(WinComicAnimation.OUT_ANIM_DURATION + 0.05f);
         if (road == "menu")
         {
             // The curtain covers the field before the menu would load.
             Assert.Equal((EStateID.LevelComplete, true), (State, Curtain.IsOutroAnimating));
             StepSeconds(0.6f);
             Assert.True(Curtain.IsIntroAnimating);
+        }
+        else if (road == "story")
+        {
+            // The comic's pictures leave while its background keeps the screen covered; then the story would load.
+            Assert.Equal((EStateID.LevelUnload, true, false), (State, WinComic.IsIntroAnimating, WinComic.AnimateBG));
+            Assert.Null(Levels.CurrentLevel);
+            StepSeconds(WinComicAnimation.IN_ANIM_DURATION + 0.05f);
         }
 
         Assert.Equal((next, EStateID.LevelPlay, road), (Playing, State, Roads));
@@ -99,6 +108,7 @@ public sealed class LevelRoadTests : FlowTest
     {
         Play("1-1");
         ScoreGoal();
+        StepSeconds(WinComicAnimation.OUT_ANIM_DURATION + 0.05f);
         Assert.Equal("1-2", Playing);
 
         // Leaving the field for a level loaded at once silences the flow: its play state no longer leads anywhere.

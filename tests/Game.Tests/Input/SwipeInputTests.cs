@@ -23,7 +23,7 @@ public sealed class SwipeInputTests : TurnInputTest
         Hold(m_Pivot + new Vector2(x, y), 1);
 
         Assert.Equal(stepX == 0 && stepY == 0 ? [] : [Beside(m_Start, stepX, stepY)], Steps);
-        Assert.True(Marker.IsShown);
+        Assert.True(Marker.IsVisible);
     }
 
     [Theory]
@@ -41,12 +41,17 @@ public sealed class SwipeInputTests : TurnInputTest
         // At 0, 0.4 and 0.8 s (or the first frames after), all to the right.
         Assert.Equal(Walk(m_Start, 1, 0, 3), Steps);
         Assert.All(Requests, request => Assert.Equal(nameof(Turn.MoveCursorToTile), request.Name));
-        Assert.Equal(offset, Marker.SwipeOffset.X, 0.01f);
-        Assert.Equal(m_Pivot.X + distance - offset * 100f, Marker.PivotPosition.X, 1f);
+        UIGameSwipeMarkerArrow right = Marker.ArrowR!;
+        Assert.Equal(
+            right.m_OffsetCurve.Evaluate(offset) * UIGameSwipeMarkerArrow.OFFSET_1,
+            right.MovePivot!.AnchoredPosition.X - right.InitialPivotPos.X, 0.5f);
+
+        // The HUD canvas spans the screen, so the pivot stands over the start point's screen pixel.
+        Assert.Equal(m_Pivot.X + distance - offset * 100f, Marker.PivotRT!.GetWorldCenter().X, 1f);
 
         Backend.Input.Lift(0);
         Step();
-        Assert.False(Marker.IsShown);
+        Assert.False(Marker.IsVisible);
     }
 
     [Fact]
@@ -62,13 +67,13 @@ public sealed class SwipeInputTests : TurnInputTest
             Step();
         }
 
-        Assert.False(Marker.IsShown);
+        Assert.False(Marker.IsVisible);
         Backend.Input.Lift(1);
         Hold(m_Pivot + new Vector2(300, 0), 1);
         Hold(m_Pivot + new Vector2(300, 0), 1);
 
         Assert.Empty(Requests);
-        Assert.True(Marker.IsShown, "one finger again starts a fresh swipe where it is");
+        Assert.True(Marker.IsVisible, "one finger again starts a fresh swipe where it is");
     }
 
     [Fact]
@@ -82,7 +87,7 @@ public sealed class SwipeInputTests : TurnInputTest
 
         Drag(m_Pivot, m_Pivot + new Vector2(150, 0), m_Pivot + new Vector2(300, 0));
         Assert.Empty(Requests);
-        Assert.False(Marker.IsShown);
+        Assert.False(Marker.IsVisible);
 
         panel.DestroyImmediate();
         Drag(m_Pivot, m_Pivot + new Vector2(150, 0));
@@ -98,7 +103,7 @@ public sealed class SwipeInputTests : TurnInputTest
         Hold(m_Pivot, 1);
         Hold(m_Pivot + new Vector2(50, 0), 1);
         Turn.UpdateInputSwipe([]);
-        Assert.False(Marker.IsShown);
+        Assert.False(Marker.IsVisible);
 
         Hold(m_Pivot, 1);
         Hold(m_Pivot + new Vector2(50, 0), 1);
@@ -106,13 +111,12 @@ public sealed class SwipeInputTests : TurnInputTest
         Step(2);
 
         Assert.Empty(Requests);
-        Assert.False(Marker.IsShown);
+        Assert.False(Marker.IsVisible);
     }
 
     /// <summary>A dog in the middle of the field, and a swipe that starts on grass off its kick line.</summary>
     private void PlaySwipe()
     {
-        Game.UI!.m_SwipeMarker = new SceneObject("Swipe").AddComponent<UIGameSwipeMarker>();
         Play(Field(9, 7, DogAt(4, 3, EDirection.Down)), swipe: true);
         m_Start = Dog.CurrentTile!;
         m_Pivot = At(Beside(m_Start, -2, -2));

@@ -85,6 +85,8 @@ def ball_in_net(pen, height):
                 ball.tail(pen, (0.7, 0.1))
                 ball.ball(pen, 14)
                 pen.shade(ellipse(0, 0, ball.RADIUS), 0.035, grey(0.85))
+    if height == 0.0:
+        sparkles(pen, ((-0.3, 0.3, 0.06), (0.33, 0.28, 0.05), (-0.34, -0.26, 0.045), (0.3, -0.3, 0.055)))
     pen.edge(window, 0.05, INK)
     pen.edge(window, 0.026, WHITE)
 
@@ -107,7 +109,7 @@ def small_sprites():
 
 
 def win_sprites():
-    sprites = frames("win/goal", ball_in_net, (0.08, -0.08), **LARGE)
+    sprites = frames("win/goal", ball_in_net, (0.08, -0.08, 0.0), **LARGE)
     for breed in BREEDS:
         figures = [(breed, pose) for pose in WIN_POSES]
         sprites += frames(f"dog/{breed.name}/win", win, figures, **LARGE)

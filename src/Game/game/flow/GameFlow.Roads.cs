@@ -39,24 +39,30 @@ public sealed partial class GameFlow
     /// <summary>After the unload: the goal comic's pictures leave, its background keeps the screen covered.</summary>
     private void LoadTargetStory()
     {
-        SetUseTransition(true, animateBG: false, animateSprites: true);
+        UIWinComicPanel? winComic = m_UIMgr?.WinComicPanel;
+        if (winComic == null)
+        {
+            LoadStoryScene();
+            return;
+        }
 
-        // The goal comic's reveal ends before the story scene loads; without the comic it ends at once.
-        LoadStoryScene();
+        m_StateBinder.Bind(winComic.OnIntroAnimatonFinished, LoadStoryScene);
+        SetUseTransition(true, animateBG: false, animateSprites: true);
+        winComic.PlayIntroAnimation(0f);
     }
 
     /// <summary>
     /// Stands in for the story scene until it exists: the level the story leads into is loaded, or, after a world's
-    /// final story, the next world's first level.
+    /// final story, the next world's first level, as the story scene would enter the game scene again.
     /// </summary>
     private void LoadStoryScene()
     {
         LevelData? level = m_StoryTargetLevel ?? m_LevelSelectData?.GetNextWorld(StoryWorld())?.FirstLevel;
         Log.Info($"Stand-in road: the story \"{m_TargetStory?.Name}\" is skipped for the level \"{level?.Name}\".");
 
-        // As a change of scene would, this drops the unload's binding to the story, which would otherwise come again.
+        // As a change of scene would, this drops the unload's and the reveal's bindings to the story.
         m_StateBinder.Unbind();
-        LoadLevel(level, playIntroSFX: false);
+        LoadLevel(level, forceTransition: true, animateTransitionSprites: false);
     }
 
     private WorldData? StoryWorld() =>

@@ -24,12 +24,6 @@ public sealed partial class GameFlow : AFSMModule
     public LevelCompleteState LevelCompleteState => m_LevelCompleteState;
     public LevelUnloadState UnloadState => m_UnloadState;
 
-    /// <summary>Whether the goal comic's next cover or reveal moves its background.</summary>
-    public bool AnimatesWinComicBackground { get; private set; } = true;
-
-    /// <summary>Whether the goal comic's next cover or reveal moves its pictures.</summary>
-    public bool AnimatesWinComicSprites { get; private set; } = true;
-
     /// <summary>The scene's own start: a level (none: the catalogue's first), whistle, curtain's reveal.</summary>
     public void StartGame(LevelData? level)
     {
@@ -72,7 +66,7 @@ public sealed partial class GameFlow : AFSMModule
     {
         m_LoadState.SetUseTransition(setTransition);
         m_UnloadState.SetUseTransition(setTransition);
-        (AnimatesWinComicBackground, AnimatesWinComicSprites) = (animateBG, animateSprites);
+        m_UIMgr?.WinComicPanel?.SetAnimationElements(animateBG, animateSprites);
     }
 
     public void ShowUITransitionIntro() => m_UIMgr?.TransitionPanel?.PlayIntroAnimation();
@@ -80,9 +74,10 @@ public sealed partial class GameFlow : AFSMModule
     public void ShowUITransitionOutro() => m_UIMgr?.TransitionPanel?.PlayOutroAnimation();
 
     /// <summary>
-    /// For tests, tools and benchmarks: the level stands at once with its first dog selected, and the flow rests (no
-    /// state runs, no entrance plays), so that nothing of the flow answers what the caller does with the board. The
-    /// curtain is put away, and while the flow rests the camera still follows its input.
+    /// For tests, tools and benchmarks: the level stands at once with its dog cards and its first dog selected, and the
+    /// flow rests (no state runs, no entrance plays, no tutorial panel is made), so that nothing of the flow answers
+    /// what the caller does with the board. The curtain is put away, and while the flow rests the camera still follows
+    /// its input.
     /// </summary>
     public void LoadLevelImmediately(LevelData? level)
     {
@@ -96,10 +91,14 @@ public sealed partial class GameFlow : AFSMModule
         GameManager game = AppManager.Instance.Game!;
         game.ActionMgr?.CancelExecution();
         LevelManager levels = game.LevelMgr;
+        m_UIMgr?.UnloadTutorialPanels();
         levels.SetMarkerActive(false);
+        levels.ComicPanel.OrNull()?.StopAnimation();
         levels.UnloadLevel(isReloading: false, forceUnload: false);
         levels.LoadLevel(level, isReloading: false);
+        m_UIMgr?.PortraitPanel?.LoadPortraits();
         levels.UpdatePalette(levels.GetCurrentWorldPalette());
+        m_UIMgr?.LevelMainPanel?.SetLevelInfo(levels.CurrentLevel);
         if (levels.CurrentLevel?.PlayerUnits is [PlayerUnit dog, ..])
         {
             levels.SetCurrentUnit(dog);

@@ -6,6 +6,7 @@ public sealed class LevelCompleteState : AGameState
     /// <summary>Raised once the field is covered.</summary>
     public readonly AEvent OnFinished = new();
 
+    private readonly GameUIManager? m_UI;
     private readonly SaveManager m_Save;
     private readonly LevelManager m_LevelMgr;
     private readonly LevelSelectData? m_SelectData;
@@ -14,6 +15,7 @@ public sealed class LevelCompleteState : AGameState
     public LevelCompleteState() : base(EStateID.LevelComplete)
     {
         AppManager app = AppManager.Instance;
+        m_UI = app.Game!.UI;
         m_Save = app.Save;
         m_LevelMgr = app.Game!.LevelMgr;
         m_SelectData = app.LevelSelectData;
@@ -26,9 +28,20 @@ public sealed class LevelCompleteState : AGameState
         m_Save.SetLevelCompleted(level);
         CheckAchievement(level);
 
-        // The goal comic's cover belongs here; until the HUD brings the comic, the field counts as covered at once.
+        UIWinComicPanel? winComic = m_UI?.WinComicPanel;
+        if (winComic != null)
+        {
+            m_Binder.Bind(winComic.OnOutroAnimatonFinished, OnFinished.Invoke);
+            winComic.PlayOutroAnimation(0f);
+        }
+
         AppManager.Instance.Audio.PlayFlowSFX(EFlowSFX.OutroTransition);
-        OnFinished.Invoke();
+
+        // A scene without the goal comic counts as covered at once.
+        if (winComic == null)
+        {
+            OnFinished.Invoke();
+        }
     }
 
     /// <summary>

@@ -1,7 +1,8 @@
 namespace Tovrana;
 
 /// <summary>
-/// Builds the target level, colours it, records it as the last played, and plays the units' walk onto the field.
+/// Builds the target level with its dog cards and tutorial panels, starts the goal comic's reveal, colours and names the
+/// level, records it as the last played, and plays the units' walk onto the field.
 /// </summary>
 public sealed class LevelLoadState() : AGameState(EStateID.LevelLoad)
 {
@@ -31,9 +32,21 @@ public sealed class LevelLoadState() : AGameState(EStateID.LevelLoad)
         levels.LoadLevel(m_TargetLevel, isReloading: false);
         m_LoadedLevel = levels.CurrentLevel;
 
-        // The goal comic's reveal belongs here when the transition is used; until the HUD brings the comic, the field
-        // shows as soon as it stands and nothing waits for a reveal.
+        GameUIManager? ui = game.UI;
+        ui?.PortraitPanel?.LoadPortraits();
+        foreach (SceneObject template in m_TargetLevel?.TutorialPanels ?? [])
+        {
+            ui?.LoadTutorialPanel(template);
+        }
+
+        // The play state waits for this reveal before it shows the HUD.
+        if (m_UseTransition)
+        {
+            ui?.WinComicPanel?.PlayIntroAnimation(0f);
+        }
+
         levels.UpdatePalette(levels.GetCurrentWorldPalette());
+        ui?.LevelMainPanel?.SetLevelInfo(m_LoadedLevel);
         if (m_TargetLevel != null)
         {
             app.Save.LastPlayed = m_TargetLevel.Name;

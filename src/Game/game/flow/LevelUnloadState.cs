@@ -1,6 +1,8 @@
 namespace Tovrana;
 
-/// <summary>Clears the field: marker, fail comic, the HUD when a transition follows, the queue, the level.</summary>
+/// <summary>
+/// Clears the field: tutorial panels, marker, fail comic, the HUD when a transition follows, the queue, the level.
+/// </summary>
 public sealed class LevelUnloadState() : AGameState(EStateID.LevelUnload)
 {
     /// <summary>Raised at once, from inside the enter, once the level is gone.</summary>
@@ -17,8 +19,10 @@ public sealed class LevelUnloadState() : AGameState(EStateID.LevelUnload)
     {
         GameManager game = AppManager.Instance.Game!;
         LevelManager levels = game.LevelMgr;
+        game.UI?.UnloadTutorialPanels();
         levels.SetMarkerActive(false);
         levels.ComicPanel.SetShown(false);
+        levels.ComicPanel.OrNull()?.StopAnimation();
         if (m_UseTransition)
         {
             game.UI?.SetUIVisibility(false);

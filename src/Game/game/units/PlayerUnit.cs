@@ -31,6 +31,7 @@ public sealed class PlayerUnit : AUnit
     public Color FirstMarkerColor => Sprites.FirstColor;
     public Color SecondMarkerColor => Sprites.SecondColor;
     public Sprite? PortraitKickIcon => Sprites.PortraitKickIcon;
+    public Color PortraitBackgroundColor => Sprites.GetBackgroundColor();
     public int GoalLineTrim => Sprites.GoalLineTrim;
     public int UnitLineTrim => Sprites.UnitLineTrim;
     public int LineOffset => Sprites.LineOffset;

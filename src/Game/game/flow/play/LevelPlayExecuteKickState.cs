@@ -20,8 +20,8 @@ public sealed class LevelPlayExecuteKickState() : AGameState(EStateID.PlayExecut
         GameManager? game = AppManager.Instance.Game;
         m_UI = game?.UI;
         m_LevelMgr = game?.LevelMgr;
-        m_UI?.UndoButton?.SetInteractable(false);
-        m_UI?.RestartButton?.SetInteractable(false);
+        m_UI?.UndoPanel?.UndoButton?.SetInteractable(false);
+        m_UI?.UndoPanel?.RestartButton?.SetInteractable(false);
         game?.Undo?.FinishSequence();
         m_LevelMgr?.SetMarkerActive(false);
         if (game?.ActionMgr is not { } actions)
@@ -37,7 +37,7 @@ public sealed class LevelPlayExecuteKickState() : AGameState(EStateID.PlayExecut
     /// <summary>The undo button is renewed by the next sub-state.</summary>
     protected override void HandleLeave(AState? nextState)
     {
-        m_UI?.RestartButton?.SetInteractable(true);
+        m_UI?.UndoPanel?.RestartButton?.SetInteractable(true);
         m_LevelMgr?.CurrentLevel?.GetGoalTile().OrNull()?.StopGoalVFX();
     }
 

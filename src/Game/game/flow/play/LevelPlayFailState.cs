@@ -41,18 +41,19 @@ public sealed class LevelPlayFailState() : AGameState(EStateID.PlayFail)
         m_LevelMgr = game?.LevelMgr;
         m_InputMgr = AppManager.Instance.Input;
         m_Undo = game?.Undo;
-        m_Binder.Bind(m_UI?.UndoButton?.OnClicked, HandleUndoRequested);
-        m_Binder.Bind(m_UI?.RestartButton?.OnClicked, HandleRestartRequested);
-        m_Binder.Bind(m_UI?.MenuButton?.OnClicked, HandleMenuRequested);
-        m_Binder.Bind(m_UI?.NextLevelButton?.OnClicked, HandleNextLevelRequested);
-        m_Binder.Bind(m_UI?.PrevLevelButton?.OnClicked, HandlePrevLevelRequested);
+        UIUndoPanel? undoPanel = m_UI?.UndoPanel;
+        m_Binder.Bind(undoPanel?.UndoButton?.OnClicked, HandleUndoRequested);
+        m_Binder.Bind(undoPanel?.RestartButton?.OnClicked, HandleRestartRequested);
+        m_Binder.Bind(undoPanel?.MenuButton?.OnClicked, HandleMenuRequested);
+        m_Binder.Bind(m_UI?.LevelMainPanel?.NextLevelButton?.OnClicked, HandleNextLevelRequested);
+        m_Binder.Bind(m_UI?.LevelMainPanel?.PrevLevelButton?.OnClicked, HandlePrevLevelRequested);
         m_Undo?.OnUndoStackUpdated.Invoke();
     }
 
     protected override void HandleUpdate() => UpdateInput();
 
     protected override void HandleLeave(AState? nextState) =>
-        m_LevelMgr?.ComicPanel.OrNull()?.StopStripAnimation();
+        m_LevelMgr?.ComicPanel.OrNull()?.StopAnimation();
 
     /// <summary>Only undo and restart are read here; a request that leaves this state ends the frame's reading.</summary>
     private void UpdateInput()

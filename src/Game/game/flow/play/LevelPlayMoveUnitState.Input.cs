@@ -85,7 +85,7 @@ public sealed partial class LevelPlayMoveUnitState
         if (touches.Length == 1 && touches[0].Phase != TouchPhase.Canceled)
         {
             Vector2 offset = FollowFinger(touches[0].Position);
-            SwipeMarker?.SetSwipeOffset(offset.X, offset.Y);
+            SwipeMarker?.SetSwipeOffset(offset);
             if (m_SwipeThrottleTimer <= 0f)
             {
                 HandleSwipeModeMovement(offset);
@@ -315,8 +315,8 @@ public sealed partial class LevelPlayMoveUnitState
         }
 
         m_SwipeStartPos = screenPosition;
-        SwipeMarker?.SetPivotPosition(screenPosition.X, screenPosition.Y);
-        SwipeMarker?.SetSwipeOffset(0f, 0f);
+        SwipeMarker?.SetPivotPosition(screenPosition);
+        SwipeMarker?.SetSwipeOffset(Vector2.Zero);
         SwipeMarker?.ShowDisplay();
         m_SwipeMode = true;
         m_SwipeThrottleTimer = 0f;
@@ -339,7 +339,7 @@ public sealed partial class LevelPlayMoveUnitState
         Vector2 direction = length <= MIN_SWIPE_LENGTH ? Vector2.Zero : offset / length;
         float pull = MathF.Min(excess * Clock.DeltaTime * SWIPE_FLEX_SPEED, excess * SWIPE_THRESHOLD);
         m_SwipeStartPos += direction * pull;
-        SwipeMarker?.SetPivotPosition(m_SwipeStartPos.X, m_SwipeStartPos.Y);
+        SwipeMarker?.SetPivotPosition(m_SwipeStartPos);
         return CalculateSwipeOffset(fingerPosition);
     }
 

@@ -213,12 +213,16 @@ public sealed partial class LevelPlayMoveUnitState() : AGameState(EStateID.PlayM
 
         m_Binder.Bind(m_ActionMgr?.OnActionQueueFinished, HandleActionFinished);
         m_Binder.Bind(m_InputMgr.OnInputModeChanged, HandleInputModeChanged);
-        m_Binder.Bind(m_UI?.UndoButton?.OnClicked, HandleUndoRequested);
-        m_Binder.Bind(m_UI?.RestartButton?.OnClicked, HandleRestartRequested);
-        m_Binder.Bind(m_UI?.MenuButton?.OnClicked, HandleExitRequested);
-        m_Binder.Bind(m_UI?.NextLevelButton?.OnClicked, HandleNextLevelRequested);
-        m_Binder.Bind(m_UI?.PrevLevelButton?.OnClicked, HandlePrevLevelRequested);
-        m_Binder.Bind(m_UI?.OnUnitPortraitClicked, HandleUnitPortraitClicked);
+        UIUndoPanel? undoPanel = m_UI?.UndoPanel;
+        m_Binder.Bind(undoPanel?.UndoButton?.OnClicked, HandleUndoRequested);
+        m_Binder.Bind(undoPanel?.RestartButton?.OnClicked, HandleRestartRequested);
+        m_Binder.Bind(undoPanel?.MenuButton?.OnClicked, HandleExitRequested);
+        m_Binder.Bind(m_UI?.LevelMainPanel?.NextLevelButton?.OnClicked, HandleNextLevelRequested);
+        m_Binder.Bind(m_UI?.LevelMainPanel?.PrevLevelButton?.OnClicked, HandlePrevLevelRequested);
+        foreach (UIUnitPortrait portrait in m_UI?.PortraitPanel?.Portraits ?? [])
+        {
+            m_Binder.Bind(portrait.OnUnitPortraitClicked, HandleUnitPortraitClicked);
+        }
 
         SetUndoInteractable();
         m_LevelMgr?.SetMarkerActive(true);
@@ -232,7 +236,7 @@ public sealed partial class LevelPlayMoveUnitState() : AGameState(EStateID.PlayM
     {
         m_FieldMgr?.ClearKickableTiles();
         m_FieldMgr?.ClearAllPaths();
-        m_UI?.ShowUIStaminaDisplay(false);
+        m_UI?.HideUIStaminaDisplay();
         m_Unit?.SetFirstSprite(EUnitAnimationState.Idle, false);
         m_Unit?.ResetLogicPosition();
         m_Undo?.FinishSequence();
@@ -316,7 +320,7 @@ public sealed partial class LevelPlayMoveUnitState() : AGameState(EStateID.PlayM
         SelectionMarker marker = m_LevelMgr!.SelectionMarker;
         marker.SetStamina(m_CurrentStamina, animate: false, animateZero: true);
         marker.SetMarker(m_Unit.CurrentTile, animateMove: false);
-        m_UI?.RefreshPortraits();
+        m_UI?.PortraitPanel?.SetStamina(m_CurrentStamina, m_Unit);
         m_Unit.SetFirstSprite(EUnitAnimationState.Idle, true);
         MarkMovableTiles(m_CurrentTile);
         if (m_Unit.Ball != null)
@@ -454,17 +458,17 @@ public sealed partial class LevelPlayMoveUnitState() : AGameState(EStateID.PlayM
         ReadDrawMode(ref isDrawing);
         if (isDrawing && m_InputMgr?.CurrentDevice == EInputDevice.Touch)
         {
-            m_UI?.ShowUIStaminaDisplay(true);
+            m_UI?.ShowUIStaminaDisplay();
             m_UI?.DisplayCurrentStamina(
                 m_CurrentStamina, m_CurrentTile, m_Unit, animateZero: false, allowAnimation: false, animateScale: true);
             m_LevelMgr?.HideMarkerStaminaDisplay();
         }
         else
         {
-            m_UI?.ShowUIStaminaDisplay(false);
+            m_UI?.HideUIStaminaDisplay();
             m_LevelMgr?.ShowMarkerStaminaDisplay();
         }
     }
 
-    private void SetUndoInteractable() => m_UI?.UndoButton?.SetInteractable(m_Undo is { IsStackEmpty: false });
+    private void SetUndoInteractable() => m_UI?.UndoPanel?.SetUndoButtonActive(m_Undo is { IsStackEmpty: false });
 }

@@ -71,9 +71,9 @@ public sealed class LevelPlayState : AGameState
         m_UI = m_Game?.UI;
         m_Undo = m_Game?.Undo;
         m_Undo?.ResetUndo();
-        if (m_UI?.IsWinComicIntroAnimating == true)
+        if (m_UI?.WinComicPanel is { IsIntroAnimating: true } winComic)
         {
-            m_Binder.Bind(m_UI.OnWinComicIntroFinished, HandleIntroAnimationFinished);
+            m_Binder.Bind(winComic.OnIntroAnimatonFinished, HandleIntroAnimationFinished);
             return;
         }
 
@@ -176,8 +176,8 @@ public sealed class LevelPlayState : AGameState
     /// <summary>The fail comic's strip stops and the dog cards show the position put back.</summary>
     private void AfterRestore()
     {
-        m_LevelMgr?.ComicPanel.OrNull()?.StopStripAnimation();
-        m_UI?.RefreshPortraits();
+        m_LevelMgr?.ComicPanel.OrNull()?.StopAnimation();
+        m_UI?.PortraitPanel?.RefreshPortraits();
     }
 
     private void HandlePrevLevelRequested() => OnPrevLevelRequested.Invoke();

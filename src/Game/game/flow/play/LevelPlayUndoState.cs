@@ -61,7 +61,7 @@ public sealed class LevelPlayUndoState() : AGameState(EStateID.PlayUndo)
     {
         bool isHeld = m_Input?.CurrentMode == EInputMode.Selection
             ? m_Input.Player.GetButton(InputAction.Undo)
-            : m_UI?.UndoButton?.IsHeld == true;
+            : m_UI?.UndoPanel?.UndoButton?.IsHeld == true;
         if (isHeld)
         {
             return false;
