@@ -91,7 +91,7 @@ public sealed class BallTests : BoardTest
             (-1f, Ball.GetSortingOrder() - 1), (bounce.Transform.LocalScale.X, bounce.m_Renderer!.SortingOrder));
 
         List<char> frames = [];
-        for (; bounce.IsAlive() && frames.Count < 60; Step())
+        for (; bounce.SceneObject.ActiveSelf && frames.Count < 60; Step())
         {
             frames.Add(bounce.m_Renderer.Sprite!.Name[^1]);
         }

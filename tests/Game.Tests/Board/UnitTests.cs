@@ -153,7 +153,7 @@ public sealed class UnitTests : BoardTest
     }
 
     [Fact]
-    public void DustDriftsBehindTheWalkerAndVanishes()
+    public void DustDriftsBehindTheWalkerAndIsPlayedAgainOnceItHasVanished()
     {
         Levels.SpawnDust(EDirection.Right, isLeft: false, new Vector3(2, 0, -3.4f));
         UnitWalkEffect dust = SceneObject.FindFirst<UnitWalkEffect>()!;
@@ -164,6 +164,12 @@ public sealed class UnitTests : BoardTest
         AssertNear(new Vector3(1.8f, 0, -3.8f), dust.Transform.Position);
         Assert.Equal(0.75f, dust.m_Renderer.Color.A, 3);
         Step(14);
-        Assert.False(dust.IsAlive());
+        Assert.False(dust.SceneObject.ActiveSelf);
+
+        // A played-out puff is the next one.
+        Levels.SpawnDust(EDirection.Left, isLeft: true, new Vector3(2, 0, -3.4f));
+        Assert.True(dust.SceneObject.ActiveSelf);
+        Assert.Single(SceneObject.FindAll<UnitWalkEffect>(includeInactive: true));
+        AssertNear(new Vector3(2.1f, 0, -3.8f), dust.Transform.Position);
     }
 }

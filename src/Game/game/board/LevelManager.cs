@@ -28,6 +28,11 @@ public sealed partial class LevelManager : AModule
     internal BallBounceEffect? m_LongBounceTemplate;
     internal BallBounceEffect? m_ShortBounceTemplate;
 
+    private static readonly List<AEnemyUnit> s_NoEnemies = [];
+
+    private readonly FrameEffectPool<UnitWalkEffect> m_DustPuffs = new();
+    private readonly FrameEffectPool<BallBounceEffect> m_LongBounces = new();
+    private readonly FrameEffectPool<BallBounceEffect> m_ShortBounces = new();
     private GameManager m_GameMgr = null!;
     private LevelSelectData? m_LevelSelectData;
 
@@ -109,8 +114,13 @@ public sealed partial class LevelManager : AModule
     /// <param name="force">Also sends the enemies back to their first idle frame.</param>
     public void RefreshEnemies(AEnemyUnit? skip, bool force)
     {
-        foreach (AEnemyUnit enemy in Enemies.Where(enemy => enemy != skip))
+        foreach (AEnemyUnit enemy in Enemies)
         {
+            if (enemy == skip)
+            {
+                continue;
+            }
+
             enemy.Refresh();
             if (force)
             {
@@ -128,11 +138,12 @@ public sealed partial class LevelManager : AModule
     }
 
     public void SpawnDust(EDirection direction, bool isLeft, Vector3 position) =>
-        m_WalkEffectTemplate?.Instantiate(m_FieldDir).Initialize(direction, isLeft, position);
+        m_DustPuffs.Spawn(m_WalkEffectTemplate, m_FieldDir)?.Initialize(direction, isLeft, position);
 
     public void SpawnBallBounce(Ball ball, EDirection dir, bool longBounce) =>
-        (longBounce ? m_LongBounceTemplate : m_ShortBounceTemplate)?.Instantiate(m_FieldDir)
-            .Initialize(ball.Transform.LocalPosition + ball.BallDefaultPosOffset, dir, ball.GetSortingOrder() - 1);
+        (longBounce ? m_LongBounces.Spawn(m_LongBounceTemplate, m_FieldDir)
+            : m_ShortBounces.Spawn(m_ShortBounceTemplate, m_FieldDir))
+            ?.Initialize(ball.Transform.LocalPosition + ball.BallDefaultPosOffset, dir, ball.GetSortingOrder() - 1);
 
     public int IncreaseTurnCounter() => ++CurrentNumberOfTurns;
 
@@ -166,7 +177,8 @@ public sealed partial class LevelManager : AModule
 
     private IEnumerable<PlayerUnit> Dogs => CurrentLevel?.PlayerUnits ?? [];
 
-    private IEnumerable<AEnemyUnit> Enemies => CurrentLevel?.EnemyUnits ?? [];
+    /// <summary>A list, so that walking it makes no enumerator object.</summary>
+    private List<AEnemyUnit> Enemies => CurrentLevel?.EnemyUnits ?? s_NoEnemies;
 
     private IEnumerable<AUnit> Units => Dogs.Concat<AUnit>(Enemies);
 

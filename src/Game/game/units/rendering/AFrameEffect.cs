@@ -1,6 +1,6 @@
 namespace Tovrana;
 
-/// <summary>An effect that plays its frames once and then destroys its object.</summary>
+/// <summary>An effect that plays its frames once and then destroys its object, or hands it back to its pool.</summary>
 public abstract class AFrameEffect : Component
 {
     protected internal SpriteRenderer? m_Renderer;
@@ -8,6 +8,10 @@ public abstract class AFrameEffect : Component
 
     private SnapTimer m_Timer;
     private int m_CurrentIndex;
+
+    /// <summary>Takes the effect back once it has played out; without it the object is destroyed.</summary>
+    [Transient]
+    internal Action<AFrameEffect>? OnPlayedOut { get; set; }
 
     public float LIFE_SPAN => FrameInterval * Math.Max(m_Sprites.Count, 1);
 
@@ -28,7 +32,7 @@ public abstract class AFrameEffect : Component
     {
         if (m_Timer.Elapsed >= LIFE_SPAN)
         {
-            SceneObject.Destroy();
+            End();
         }
         else if (m_Timer.HasSnapped(FrameInterval))
         {
@@ -45,6 +49,18 @@ public abstract class AFrameEffect : Component
         if (m_Renderer != null && index < m_Sprites.Count)
         {
             m_Renderer.Sprite = m_Sprites[index];
+        }
+        else
+        {
+            End();
+        }
+    }
+
+    private void End()
+    {
+        if (OnPlayedOut is { } takeBack)
+        {
+            takeBack(this);
         }
         else
         {
