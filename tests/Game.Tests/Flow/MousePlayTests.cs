@@ -1,21 +1,10 @@
 namespace Tovrana.Tests.Flow;
 
 /// <summary>The first level played from the scene's start with the mouse alone, on the field and the HUD's buttons.</summary>
-public sealed class MousePlayTests : FlowTest
+public sealed class MousePlayTests : MouseFlowTest
 {
-    private const int FRAME_LIMIT = 1200;
-
-    private static GameUIManager UI => Game.UI!;
-
-    private static EStateID SubState => (EStateID)Flow.PlayState.FSM.CurrentStateId;
-
     /// <summary>The tile at a column of the level's middle row, which the dog walks along, as the level's data counts.</summary>
     private static ATile Cell(int x) => Level.GetTile(x, 1, addBorder: true)!;
-
-    private static Vector2 Screen(ATile tile) =>
-        Game.Camera!.MainCamera.WorldToScreenPoint(tile.Transform.Position).AsVector2();
-
-    private static Vector2 Screen(UIButton? button) => button!.RectTransform.GetWorldCenter().AsVector2();
 
     [Fact]
     public void TheFirstLevelIsWonWithAnUndoAndARestartOnTheWayAndTheGoalComicLeadsToTheSecond()
@@ -94,18 +83,6 @@ public sealed class MousePlayTests : FlowTest
         Assert.Equal(second, Flow.PlayState.MoveUnitState.Unit);
     }
 
-    /// <summary>Steps until the move sub-state takes input.</summary>
-    private void AwaitTurn()
-    {
-        for (int frame = 0; !(State == EStateID.LevelPlay && SubState == EStateID.PlayMoveUnit); frame++)
-        {
-            Assert.True(frame < FRAME_LIMIT, "the level never reached the player's turn");
-            Step();
-        }
-
-        Step();
-    }
-
     /// <summary>Drags the mouse from the dog's tile along the middle row through the columns, then waits for the steps.</summary>
     private void Draw(params int[] columns)
     {
@@ -125,17 +102,5 @@ public sealed class MousePlayTests : FlowTest
         }
 
         Step(2);
-    }
-
-    private void ClickButton(UIButton? button)
-    {
-        Click(Screen(button));
-        AwaitTurn();
-    }
-
-    private void Click(Vector2 point)
-    {
-        Backend.Input.Click(point);
-        Step(3);
     }
 }
