@@ -91,7 +91,7 @@ public sealed class FailComicTests : HudTest
     public void WithoutARecordTheFallbacksShowAndNothingOfTheLastComicStays()
     {
         Fail(Cone, EActionResult.TakeOver);
-        Fail(Sheep, EActionResult.BallSink);
+        Fail(Sheep, EActionResult.Kickout);
 
         Assert.Equal(Strip.m_FallbackCollisioSprite, Strip.CollisionUnit!.Sprite);
         Assert.Equal(Strip.m_FallbackBackgroundSprite, Strip.BG!.Sprite);
@@ -99,7 +99,7 @@ public sealed class FailComicTests : HudTest
         Assert.False(Strip.ExtraActor!.SceneObject.ActiveSelf);
         Assert.False(Strip.CollisionUnitAccessory!.SceneObject.ActiveSelf);
 
-        // The dog has no reaction to a sunk ball: its figure falls back too.
+        // The dog has no reaction to a kick out: its figure falls back too.
         Assert.Equal(Strip.m_FallbackPlayerSprite, Strip.PlayerUnit!.Sprite);
     }
 

@@ -4,9 +4,9 @@ namespace Tovrana.Smoke;
 
 /// <summary>
 /// The level screen, every level loaded by the flow: the HUD at UI scales 80 and 120 and in a small window, the fail
-/// comic for a sheep, a standing bull, a turtle and another dog, the goal comic of a won first level covering the
-/// field and revealing the second, and tutorials pointing at a tile in the turn and at the undo button after a real
-/// failure.
+/// comic for a sheep, a standing bull, a turtle, a bunny, a bush and another dog, the goal comic of a won first level
+/// covering the field and revealing the second, and tutorials pointing at a tile in the turn and at the undo button
+/// after a real failure.
 /// </summary>
 internal sealed class Hud : Scenario
 {
@@ -105,6 +105,12 @@ internal sealed class Hud : Scenario
                 new UnitData(2, 1, EUnitType.EnemySheep),
                 new UnitData(6, 1, EUnitType.EnemyBull),
                 new UnitData(8, 1, EUnitType.EnemyBallTeleport),
+                new UnitData(2, 0, EUnitType.EnemyBunny)
+                {
+                    m_InitialDirection = EDirection.Right,
+                    m_GooseRoutePositions = [new GooseRouteData(0, new(2, 0)), new GooseRouteData(1, new(3, 0))],
+                },
+                new UnitData(6, 2, EUnitType.EnemyBallBannedGrass),
             ],
         };
         Show(field);
@@ -115,13 +121,15 @@ internal sealed class Hud : Scenario
             (level.EnemyUnits[0], EActionResult.TakeOver, "sheep"),
             (level.EnemyUnits[1], EActionResult.TakeOver, "bull"),
             (level.EnemyUnits[2], EActionResult.TakeOver, "turtle"),
+            (level.EnemyUnits[3], EActionResult.TakeOver, "bunny"),
+            (level.EnemyUnits[4], EActionResult.BallSink, "bush"),
             (level.PlayerUnits[1], EActionResult.Knockout, "dog"),
         ];
         GameComicPanel comic = Game.LevelMgr.ComicPanel!;
         foreach ((AUnit unit, EActionResult result, string name) in failures)
         {
             comic.StopAnimation();
-            Vector3 at = unit.CurrentTile!.Transform.Position;
+            Vector3 at = (unit.CurrentTile ?? (unit as AEnemyFieldUnit)?.GuardedTile)!.Transform.Position;
             comic.Reserve();
             comic.SetValues(dog, unit, at, result);
             comic.ShowAt(at);

@@ -3,7 +3,7 @@ and the extras. A panel is 1.6 x 1.2 units; figures are drawn a unit square, the
 
 import numpy as np
 
-from art import ball, bull, cone, frog, sheep, turtle
+from art import ball, bull, bunny, cone, field_enemies, frog, kitty, mole, monkey, sheep, turtle, walking_bull
 from art.breeds import BREEDS
 from art.dog import Dog
 from art.poses import DOWN, RIGHT, Pose
@@ -100,6 +100,59 @@ def turtle_takeover(pen):
     comic_ball(pen, 0.0, 0.12, 1.1)
 
 
+def monkey_takeover(pen, coat):
+    with pen.at(0, -0.45, scale=0.82):
+        monkey.draw(pen, (coat, DOWN, monkey.IDLE, 0))
+        comic_ball(pen, 0.3 * coat.curl, 0.3, 1.0)
+
+
+def walking_bull_takeover(pen):
+    """Mid-trot, drawn facing right; its record turns it toward the dog."""
+    with pen.at(-0.03, -0.43, scale=0.68):
+        walking_bull.draw(pen, (RIGHT, walking_bull.MOVE, 0))
+        comic_ball(pen, 0.6, 0.13, 1.15)
+
+
+def bunny_takeover(pen):
+    with pen.at(0, -0.45, scale=0.95):
+        bunny.draw(pen, (DOWN, bunny.MOVE, 1))
+        comic_ball(pen, 0.24, 0.16, 0.9)
+
+
+def mole_takeover(pen):
+    """Up out of its hole, the ball held over its head."""
+    pen.part(ellipse(0, -0.4, 0.36, 0.1), rgb("#5A3E33"), outline=0.02)
+    pen.fill(ellipse(0, -0.39, 0.28, 0.065), rgb("#2E1F1A"))
+    with pen.at(0, -0.4, scale=0.95):
+        with pen.inside(box(0, 0.5, 1.2, 1.0)):
+            mole.draw(pen, mole.SPECIAL[1])
+        comic_ball(pen, 0, 0.78, 1.0)
+
+
+def kitty_takeover(pen, coat):
+    """Pouncing on the ball, drawn facing right; its record turns it toward the dog."""
+    with pen.at(-0.05, -0.43, scale=0.95):
+        kitty.draw(pen, coat, kitty.SPECIAL[0])
+        comic_ball(pen, 0.42, 0.08, 0.9)
+
+
+def bush_sink(pen):
+    """Tinted with the world's bush colour, like the bush on the field."""
+    with pen.at(0, -0.42, scale=0.85):
+        field_enemies.bush_back(pen)
+        field_enemies.bush_front(pen, 0)
+
+
+def sink(pen):
+    """The ball dropping into the leaves, with lines where it fell from."""
+    for x in (-0.12, 0, 0.12):
+        pen.line([(x, 0.42), (x, 0.2 + 0.05 * abs(x) / 0.12)], 0.025, (*WHITE[:3], 0.9))
+    comic_ball(pen, 0, -0.05, 1.4)
+    for x, y, angle in ((-0.26, -0.2, 30), (0.27, -0.14, -40), (-0.2, 0.12, 70), (0.22, 0.2, -10)):
+        with pen.at(x, y, angle, 1.2):
+            field_enemies.leaf(pen)
+
+
 def question(pen):
     puff = blob((0, 0.36), (0.3, 0.25), (0.36, -0.05), (0.2, -0.32), (-0.2, -0.32), (-0.36, -0.05), (-0.3, 0.25))
     pen.part(puff, CREAM, depth=0.05, outline=0.02)
@@ -143,6 +196,15 @@ def sprites():
         figure("comic/frog", frog_takeover),
         figure("comic/bull", bull_takeover),
         figure("comic/turtle", turtle_takeover),
+        figure("comic/monkey", monkey_takeover, monkey.COPYING),
+        figure("comic/mirror-monkey", monkey_takeover, monkey.MIRRORING),
+        figure("comic/walking-bull", walking_bull_takeover),
+        figure("comic/bunny", bunny_takeover),
+        figure("comic/mole", mole_takeover),
+        figure("comic/kitty", kitty_takeover, "kitty"),
+        figure("comic/blackkitty", kitty_takeover, "blackkitty"),
+        figure("comic/bush", bush_sink),
+        figure("comic/sink", sink),
         figure("comic/question", question),
         figure("comic/stars", stars),
         figure("comic/bang", bang),
