@@ -13,6 +13,8 @@ internal static class TutorialTemplates
     public const string UNDO = "Tutorial_Undo";
     public const string SWITCH_DOG = "Tutorial_SwitchDog";
     public const string PASS = "Tutorial_Pass";
+    public const string SHEEP = "Tutorial_Sheep";
+    public const string CONE = "Tutorial_Cone";
 
     private const float POINTER = 150f;
     private const float HAND = 190f;
@@ -52,6 +54,10 @@ internal static class TutorialTemplates
                 panel.m_CheckUnitSelected = true;
                 panel.m_SelectedUnitType = EDogType.Golden;
             }));
+        Rig.Register(SHEEP, () => TilePointer(SHEEP, "game_tutorial_sheep", new Vector2Int(8, 2), panel =>
+            OnTile(panel, Dog(EDogType.Golden, new Vector2Int(1, 3)))));
+        Rig.Register(CONE, () => TilePointer(CONE, "game_tutorial_cone", new Vector2Int(2, 2), panel =>
+            OnTile(panel, Dog(EDogType.Shiba, s_FirstStart))));
         Rig.Register(PASS, () => UnitPointer(PASS, "game_tutorial_pass", EDogType.Shiba, panel =>
         {
             panel.m_CheckUnitActive = panel.m_CheckOnlyBallPossession = true;
