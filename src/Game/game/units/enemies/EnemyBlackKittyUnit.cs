@@ -65,48 +65,6 @@ public sealed class EnemyBlackKittyUnit : AEnemyKittyUnit
     public override AAction? GetKickReaction(PlayerUnit? player, ATile? targetTile, EDirection direction) =>
         new KittyNoticeAction(this, player != null && player.CurrentTile == m_Next, null);
 
-    /// <summary>The moving enemies' rule: its tile, and its next one while a clean ball is about.</summary>
-    public override bool IsTileSafeToWalk(
-        ATile? targetTile, AUnit? unit, out ActionCheckData checkData, EDirection direction, bool isPlayer,
-        bool hasBall, bool isVoluntary)
-    {
-        checkData = new ActionCheckData();
-        ATile? next = GetTileForAction(direction, out _);
-        if (unit is not PlayerUnit dog)
-        {
-            if (unit is AEnemyMovingUnit && unit != this && targetTile != null && targetTile == next)
-            {
-                checkData.ActionResult = EActionResult.Faul;
-                return false;
-            }
-
-            return true;
-        }
-
-        Ball? ball = m_LevelMgr.CurrentLevel?.Ball.OrNull();
-        if (ball != null && next != null && ball.CurrentTile == next && (ball.CurrentUnit != dog || ball.IsInMud))
-        {
-            checkData.ActionResult = EActionResult.TakeOver;
-            return false;
-        }
-
-        if (targetTile != null && targetTile == CurrentTile)
-        {
-            checkData.ActionResult = EActionResult.Faul;
-            return false;
-        }
-
-        bool isTakingBall = (targetTile == next && dog.Ball is { IsInMud: false }) ||
-            (next?.CurrentUnit is PlayerUnit { Ball: not null } other && other != dog);
-        if (next != null && isTakingBall)
-        {
-            checkData.ActionResult = EActionResult.TakeOver;
-            return false;
-        }
-
-        return true;
-    }
-
     /// <summary>Like a kitty's, and it takes a ball that lies on the tile.</summary>
     public override bool CanProceed(
         ATile? tile, EDirection direction, PlayerUnit? player, ATile? playerTargetTile, ref ActionCheckData checkData,
