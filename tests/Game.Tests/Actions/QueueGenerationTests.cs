@@ -28,7 +28,8 @@ public sealed class QueueGenerationTests : BallActionTest
             Ball.AssignTile(Tile(1, 1), forcePosition: true, skipReposition: false);
         }
 
-        Assert.Equal(expected, Generate(() => Queue.GenerateMoveActionQueue(At(target), withBall, true, null)));
+        string queued = Generate(() => Queue.GenerateMoveActionQueue(At(target), withBall, true, null));
+        Assert.Equal($"{step}: {expected}", $"{step}: {queued}");
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed class LevelCompleteTests : FlowTest
         // "2-1" is its world's only level: its achievement shows that the save came before the check.
         Assert.Equal(achievement, string.Concat(Engine.Achievements.Unlocked));
         Assert.Equal([level], Save.CompletedLevels);
-        Assert.Empty(Logged.Errors.Where(error => !error.Contains("no goal", StringComparison.Ordinal)));
+        Assert.DoesNotContain(Logged.Errors, error => !error.Contains("no goal", StringComparison.Ordinal));
     }
 
     [Fact]
