@@ -38,7 +38,7 @@ public sealed class LevelSolver
         m_Seen.Add(Key(undo));
         int dogs = m_Game.LevelMgr.CurrentLevel?.PlayerUnits.Count ?? 0;
         PlayRequest[] requests = Requests(dogs);
-        bool isBounded = false;
+        ESolverBound bound = ESolverBound.None;
         for (int next = 0; next < m_Nodes.Count; next++)
         {
             Reach(script, undo, next);
@@ -46,9 +46,10 @@ public sealed class LevelSolver
             bool isAtNode = true;
             foreach (PlayRequest request in requests)
             {
-                if (m_Seen.Count >= MaxStates || clock.Elapsed >= MaxTime)
+                bound = m_Seen.Count >= MaxStates ? ESolverBound.States
+                    : clock.Elapsed >= MaxTime ? ESolverBound.Time : ESolverBound.None;
+                if (bound != ESolverBound.None)
                 {
-                    isBounded = true;
                     break;
                 }
 
@@ -67,7 +68,7 @@ public sealed class LevelSolver
                 {
                     m_Nodes.Add(new Node(next, request));
                     List<PlayRequest> solution = PathTo(m_Nodes.Count - 1);
-                    return new SolverResult(true, solution, m_Seen.Count, clock.Elapsed, isBounded);
+                    return new SolverResult(true, solution, m_Seen.Count, clock.Elapsed, bound);
                 }
 
                 string reached = Key(undo);
@@ -81,14 +82,14 @@ public sealed class LevelSolver
                     || request.Type != EPlayRequest.SelectDog && script.Request(PlayRequest.Undo) && Key(undo) == key;
             }
 
-            if (isBounded)
+            if (bound != ESolverBound.None)
             {
                 break;
             }
         }
 
         Reset(script, undo);
-        return new SolverResult(false, [], m_Seen.Count, clock.Elapsed, isBounded);
+        return new SolverResult(false, [], m_Seen.Count, clock.Elapsed, bound);
     }
 
     /// <summary>Every request a turn may take: each dog, each direction, the kick.</summary>

@@ -1,0 +1,142 @@
+namespace Tovrana.Tools;
+
+/// <summary>Finds the levels the command names, solves each on the running engine and prints what it found.</summary>
+internal sealed class SolveRun(Options options, Engine engine)
+{
+    private readonly GameManager m_Game = AppManager.Instance.Game
+        ?? throw new InvalidOperationException("The game scene did not load");
+
+    /// <summary>Solves every level named; the process's exit code.</summary>
+    public int Run()
+    {
+        List<Target>? targets = FindTargets();
+        if (targets == null)
+        {
+            return 2;
+        }
+
+        int unsolved = 0;
+        foreach (Target target in targets)
+        {
+            SolverResult result = Solve(target.Level);
+            Console.WriteLine(Describe(target, result));
+            if (!result.IsSolvable)
+            {
+                unsolved++;
+            }
+            else if (options.Write)
+            {
+                Write(target, result);
+            }
+        }
+
+        if (targets.Count > 1)
+        {
+            Console.WriteLine($"{targets.Count - unsolved} of {targets.Count} levels solved");
+        }
+
+        return unsolved == 0 ? 0 : 1;
+    }
+
+    private SolverResult Solve(LevelData level)
+    {
+        m_Game.Flow!.LoadLevelImmediately(level);
+        engine.Step();
+        return new LevelSolver(m_Game) { MaxStates = options.MaxStates, MaxTime = options.MaxTime }.Solve();
+    }
+
+    private static string Describe(Target target, SolverResult result)
+    {
+        string verdict = result.IsSolvable ? "solvable"
+            : result.IsBounded ? $"NOT SOLVED: the {(result.Bound == ESolverBound.States ? "state" : "time")} bound was reached"
+            : "UNSOLVABLE";
+        string line = $"{target.Name}: {verdict}";
+        if (result.IsSolvable)
+        {
+            line += $", shortest {result.Solution.Count}: {string.Join(' ', result.Solution)}";
+        }
+
+        line += $"; {result.States} states in {result.Elapsed.TotalSeconds:0.00} s ({result.StatesPerSecond:0}/s)";
+        if (result.IsSolvable && result.IsBounded)
+        {
+            line += ", bound reached";
+        }
+
+        return line;
+    }
+
+    private static void Write(Target target, SolverResult result)
+    {
+        string? file = target.File ?? LevelFiles.FileOf(target.Level.Name);
+        if (file == null)
+        {
+            Console.Error.WriteLine($"{target.Name}: no file to write the solution into");
+            return;
+        }
+
+        string text = File.ReadAllText(file);
+        string written = SolutionText.Write(text, SolutionText.ToTurns(result.Solution));
+        if (written != text)
+        {
+            File.WriteAllText(file, written);
+            Console.WriteLine($"  wrote the solution into {file}");
+        }
+    }
+
+    /// <summary>The levels in the order named; none, with the fault told, when a name finds nothing.</summary>
+    private List<Target>? FindTargets()
+    {
+        LevelSelectData catalogue = m_Game.LevelSelectData;
+        List<Target> targets = [];
+        var catalogued = LevelFiles.Catalogue(catalogue).ToList();
+        if (options.All)
+        {
+            targets.AddRange(catalogued.Select(entry => new Target(entry.Level.Name, entry.Level, null)));
+        }
+
+        foreach (string name in options.Worlds)
+        {
+            var levels = catalogued.Where(entry => entry.World.Name == name).ToList();
+            if (levels.Count == 0)
+            {
+                Console.Error.WriteLine($"solve: there is no world named {name} with levels");
+                return null;
+            }
+
+            targets.AddRange(levels.Select(entry => new Target(entry.Level.Name, entry.Level, null)));
+        }
+
+        foreach (string name in options.Levels)
+        {
+            if (name.EndsWith(".json", StringComparison.OrdinalIgnoreCase) || File.Exists(name))
+            {
+                if (!File.Exists(name))
+                {
+                    Console.Error.WriteLine($"solve: there is no file {name}");
+                    return null;
+                }
+
+                if (LevelFiles.LoadFile(name) is not { } level)
+                {
+                    Console.Error.WriteLine($"solve: {name} holds no usable level (see the errors above)");
+                    return null;
+                }
+
+                targets.Add(new Target(name, level, Path.GetFullPath(name)));
+            }
+            else if (AssetDatabase.Current.Find<LevelData>(name) is { } level)
+            {
+                targets.Add(new Target(name, level, null));
+            }
+            else
+            {
+                Console.Error.WriteLine($"solve: there is no usable level named {name}");
+                return null;
+            }
+        }
+
+        return targets;
+    }
+
+    private sealed record Target(string Name, LevelData Level, string? File);
+}
