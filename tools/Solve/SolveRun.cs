@@ -53,13 +53,20 @@ internal sealed class SolveRun(Options options, Engine engine)
         string line = $"{target.Name}: {verdict}";
         if (result.IsSolvable)
         {
-            line += $", shortest {result.Solution.Count}: {string.Join(' ', result.Solution)}";
+            line += $", shortest {result.Solution.Count}: {string.Join(' ', result.Solution)}"
+                + $"; {result.SolutionsText} shortest solution{(result.Solutions == 1 ? "" : "s")}";
         }
 
         line += $"; {result.States} states in {result.Elapsed.TotalSeconds:0.00} s ({result.StatesPerSecond:0}/s)";
+        line += $" [{result.Replays} replays]";
+        if (result.DeadEndShare is { } share)
+        {
+            line += $"; {share:P1} dead ends";
+        }
+
         if (result.IsSolvable && result.IsBounded)
         {
-            line += ", bound reached";
+            line += $"; the {(result.Bound == ESolverBound.States ? "state" : "time")} bound was reached, so it may not be shortest";
         }
 
         return line;

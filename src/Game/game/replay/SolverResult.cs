@@ -8,11 +8,14 @@ public enum ESolverBound
     Time,
 }
 
-/// <summary>What a search of a level found: a shortest solution in requests, or none within its bounds.</summary>
+/// <summary>
+/// What a search of a level found: a shortest solution in requests, or none within its bounds. States are the distinct
+/// positions where the turn waits for a request; a broken rule and a goal end a try and are no state.
+/// </summary>
 public sealed record SolverResult(
     bool IsSolvable, IReadOnlyList<PlayRequest> Solution, int States, TimeSpan Elapsed, ESolverBound Bound)
 {
-    /// <summary>True when a bound stopped the search before it was done.</summary>
+    /// <summary>True when a bound stopped the search before it was done; the solution may then not be shortest.</summary>
     public bool IsBounded => Bound != ESolverBound.None;
 
     /// <summary>Distinct positions reached per second of the search.</summary>
@@ -21,7 +24,28 @@ public sealed record SolverResult(
     /// <summary>True when the level was searched to the end and no goal can be reached.</summary>
     public bool IsProvenUnsolvable => !IsSolvable && !IsBounded;
 
+    /// <summary>
+    /// The distinct runs of requests of the shortest length that score, counted up to <see cref="MaxSolutions"/>; one
+    /// more than it stands for more.
+    /// </summary>
+    public int Solutions { get; init; }
+
+    public int MaxSolutions { get; init; }
+
+    /// <summary>Positions from which no run of requests scores; -1 when a bound cut the search short.</summary>
+    public int DeadEnds { get; init; } = -1;
+
+    /// <summary>The share of positions that are dead ends; none when a bound cut the search short.</summary>
+    public double? DeadEndShare => DeadEnds < 0 || States == 0 ? null : (double)DeadEnds / States;
+
+    /// <summary>How often the search had to restart and replay to get back to a position.</summary>
+    public int Replays { get; init; }
+
+    /// <summary>The solution count as it is shown: "3", or "&gt;1000".</summary>
+    public string SolutionsText => Solutions > MaxSolutions ? $">{MaxSolutions}" : Solutions.ToString();
+
     public override string ToString() =>
-        $"{(IsSolvable ? $"solved in {Solution.Count}: {string.Join(' ', Solution)}" : IsBounded ? $"{Bound} bound reached" : "unsolvable")}"
-        + $", {States} states in {Elapsed.TotalMilliseconds:0} ms ({StatesPerSecond:0}/s)";
+        $"{(IsSolvable ? $"solved in {Solution.Count}: {string.Join(' ', Solution)} ({SolutionsText} shortest)" : IsBounded ? $"{Bound} bound reached" : "unsolvable")}"
+        + $", {States} states in {Elapsed.TotalMilliseconds:0} ms ({StatesPerSecond:0}/s)"
+        + (DeadEndShare is { } share ? $", {share:P0} dead ends" : "");
 }
