@@ -58,7 +58,6 @@ internal sealed class SolveRun(Options options, Engine engine)
         }
 
         line += $"; {result.States} states in {result.Elapsed.TotalSeconds:0.00} s ({result.StatesPerSecond:0}/s)";
-        line += $" [{result.Replays} replays]";
         if (result.DeadEndShare is { } share)
         {
             line += $"; {share:P1} dead ends";

@@ -38,6 +38,14 @@ public sealed partial class LevelSolver
 
     private int m_Replays;
 
+    /// <summary>The position in play differs from the state on top of the stack in the dog selected only.</summary>
+    private bool m_IsAtSibling;
+
+    /// <summary>Whether a switch is taken to change the selection only (see <see cref="Explore"/>).</summary>
+    private bool m_PredictsSwitches;
+
+    private byte[] m_Switched = [];
+
     public LevelSolver(GameManager game) => m_Game = game;
 
     /// <summary>The most distinct positions a search visits before it gives up.</summary>
@@ -71,7 +79,7 @@ public sealed partial class LevelSolver
         }
 
         Reset(script, undo);
-        return result with { Replays = m_Replays };
+        return result with { Replays = m_Replays, PredictsSwitches = m_PredictsSwitches };
     }
 
     /// <summary>Every request a turn may take: each direction, the kick, each dog.</summary>
@@ -85,11 +93,19 @@ public sealed partial class LevelSolver
     }
 
     /// <summary>Walks every position depth first until none is left or a bound is reached.</summary>
+    /// <remarks>
+    /// Positions that differ only in the dog selected share their undo history, so the walk need not switch back
+    /// after a dog switch: it stays on that <em>sibling</em> until a step or kick needs the position itself, and an
+    /// undo from a sibling lands where it would have. A switch only changes the selection in the snapshot, so a switch
+    /// to a position already seen is read off the key without playing it; every switch that is played checks this.
+    /// </remarks>
     private ESolverBound Explore(PlayScript script, UndoManager undo, System.Diagnostics.Stopwatch clock)
     {
         int width = m_Requests.Length;
         AddState(undo, out _);
         m_Stack.Add(new Frame(0, 0, -1));
+        m_IsAtSibling = false;
+        m_PredictsSwitches = true;
         while (m_Stack.Count > 0)
         {
             Frame top = m_Stack[^1];
@@ -108,7 +124,8 @@ public sealed partial class LevelSolver
             int at = top.State;
             int edge = at * width + top.Next;
             PlayRequest request = m_Requests[top.Next];
-            if (request.Type == EPlayRequest.SelectDog && request.Dog == m_Selected[at])
+            bool isSwitch = request.Type == EPlayRequest.SelectDog;
+            if (isSwitch && request.Dog == m_Selected[at])
             {
                 continue;
             }
@@ -121,6 +138,23 @@ public sealed partial class LevelSolver
             if (clock.Elapsed >= MaxTime)
             {
                 return ESolverBound.Time;
+            }
+
+            int predicted = -1;
+            if (isSwitch && m_PredictsSwitches)
+            {
+                predicted = PredictSwitch(at, request.Dog);
+                if (predicted >= 0)
+                {
+                    m_Edges[edge] = predicted;
+                    continue;
+                }
+            }
+            else if (!isSwitch && m_IsAtSibling)
+            {
+                script.Request(PlayRequest.Select(m_Selected[at]));
+                m_IsAtSibling = false;
+                EnsureAt(script, undo, at);
             }
 
             if (!script.Request(request))
@@ -146,6 +180,16 @@ public sealed partial class LevelSolver
 
             int reached = AddState(undo, out bool isNew);
             m_Edges[edge] = reached;
+            if (isSwitch)
+            {
+                m_IsAtSibling = false;
+                if (m_PredictsSwitches && !m_Key.Bytes[1..].SequenceEqual(m_States.Key(at)[1..]))
+                {
+                    // A switch changed more than the selection: from now on every switch is played.
+                    m_PredictsSwitches = false;
+                }
+            }
+
             if (isNew)
             {
                 m_Stack.Add(new Frame(reached, 0, top.Next));
@@ -157,6 +201,23 @@ public sealed partial class LevelSolver
         }
 
         return ESolverBound.None;
+    }
+
+    /// <summary>The position a switch to the dog leads to, when it has been seen; -1 when not.</summary>
+    private int PredictSwitch(int state, int dog)
+    {
+        ReadOnlySpan<byte> key = m_States.Key(state);
+        if (m_Switched.Length < key.Length)
+        {
+            m_Switched = new byte[key.Length * 2];
+        }
+
+        Span<byte> switched = m_Switched.AsSpan(0, key.Length);
+        key.CopyTo(switched);
+
+        // The selection is the key's first byte.
+        switched[0] = (byte)dog;
+        return m_States.Find(switched);
     }
 
     /// <summary>Numbers the position as it stands, making room for its requests when it is new.</summary>
@@ -182,10 +243,17 @@ public sealed partial class LevelSolver
         return state;
     }
 
-    /// <summary>Takes the request back: an undo for a step or kick, the dog before for a switch.</summary>
+    /// <summary>Takes the request back to the state: an undo for a step or kick; a switch leaves a sibling.</summary>
     private void Return(PlayScript script, UndoManager undo, PlayRequest request, int state)
     {
-        script.Request(request.Type == EPlayRequest.SelectDog ? PlayRequest.Select(m_Selected[state]) : PlayRequest.Undo);
+        if (request.Type == EPlayRequest.SelectDog)
+        {
+            m_IsAtSibling = true;
+            return;
+        }
+
+        script.Request(PlayRequest.Undo);
+        m_IsAtSibling = false;
         EnsureAt(script, undo, state);
     }
 
@@ -198,6 +266,7 @@ public sealed partial class LevelSolver
         }
 
         m_Replays++;
+        m_IsAtSibling = false;
         Reset(script, undo);
         for (int i = 1; i < m_Stack.Count; i++)
         {

@@ -41,6 +41,9 @@ public sealed record SolverResult(
     /// <summary>How often the search had to restart and replay to get back to a position.</summary>
     public int Replays { get; init; }
 
+    /// <summary>False when a dog switch was seen to change more than the selection, so every switch was played.</summary>
+    public bool PredictsSwitches { get; init; } = true;
+
     /// <summary>The solution count as it is shown: "3", or "&gt;1000".</summary>
     public string SolutionsText => Solutions > MaxSolutions ? $">{MaxSolutions}" : Solutions.ToString();
 

@@ -26,10 +26,20 @@ internal sealed class StateTable
         Array.Clear(m_Slots);
     }
 
+    /// <summary>The number of the state with this key; -1 when there is none.</summary>
+    public int Find(ReadOnlySpan<byte> key) => Find(key, Hash(key));
+
     /// <summary>The state's number, and whether it was new.</summary>
     public int Add(ReadOnlySpan<byte> key, out bool isNew)
     {
         int hash = Hash(key);
+        int found = Find(key, hash);
+        isNew = found < 0;
+        return isNew ? Insert(key, hash) : found;
+    }
+
+    private int Find(ReadOnlySpan<byte> key, int hash)
+    {
         int mask = m_Slots.Length - 1;
         for (int slot = hash & mask; ; slot = (slot + 1) & mask)
         {
@@ -42,13 +52,11 @@ internal sealed class StateTable
             int state = entry - 1;
             if (m_Hashes[state] == hash && Key(state).SequenceEqual(key))
             {
-                isNew = false;
                 return state;
             }
         }
 
-        isNew = true;
-        return Insert(key, hash);
+        return -1;
     }
 
     public ReadOnlySpan<byte> Key(int state)
