@@ -54,7 +54,8 @@ internal sealed class SolveRun(Options options, Engine engine)
         if (result.IsSolvable)
         {
             line += $", shortest {result.Solution.Count}: {string.Join(' ', result.Solution)}"
-                + $"; {result.SolutionsText} shortest solution{(result.Solutions == 1 ? "" : "s")}";
+                + $"; {result.SolutionsText} shortest solution{(result.Solutions == 1 ? "" : "s")}"
+                + $"; every one meets {result.TouchedText}";
         }
 
         line += $"; {result.States} states in {result.Elapsed.TotalSeconds:0.00} s ({result.StatesPerSecond:0}/s)";

@@ -69,12 +69,82 @@ public sealed partial class LevelSolver
             solution.Reverse();
         }
 
+        m_Depth = depth;
+        m_Length = goalState >= 0 ? depth[goalState] + 1 : -1;
         return new SolverResult(goalState >= 0, solution, count, elapsed, bound)
         {
             Solutions = (int)Math.Min(solutions, cap),
             MaxSolutions = MaxSolutions,
             DeadEnds = bound == ESolverBound.None ? CountDeadEnds() : -1,
         };
+    }
+
+    /// <summary>
+    /// The shortest solutions, up to <paramref name="limit"/> of them, in the order of the requests: every run of
+    /// requests that scores in the fewest requests, along the map.
+    /// </summary>
+    private List<List<PlayRequest>> ShortestSolutions(int limit)
+    {
+        List<List<PlayRequest>> found = [];
+        if (m_Length < 0)
+        {
+            return found;
+        }
+
+        int width = m_Requests.Length;
+        int count = m_States.Count;
+
+        // Whether a state lies on a shortest solution: at the last depth it scores, before it leads to one that does.
+        bool[] leads = new bool[count];
+        for (int state = count - 1; state >= 0; state--)
+        {
+            leads[state] = false;
+        }
+
+        for (int depth = m_Length - 1; depth >= 0; depth--)
+        {
+            for (int state = 0; state < count; state++)
+            {
+                if (m_Depth[state] != depth)
+                {
+                    continue;
+                }
+
+                for (int request = 0; request < width && !leads[state]; request++)
+                {
+                    int next = m_Edges[state * width + request];
+                    leads[state] = depth == m_Length - 1
+                        ? next == GOAL
+                        : next >= 0 && m_Depth[next] == depth + 1 && leads[next];
+                }
+            }
+        }
+
+        List<PlayRequest> path = [];
+        Walk(0);
+        return found;
+
+        void Walk(int state)
+        {
+            for (int request = 0; request < width && found.Count < limit; request++)
+            {
+                int next = m_Edges[state * width + request];
+                path.Add(m_Requests[request]);
+                if (path.Count == m_Length ? next == GOAL : next >= 0 && m_Depth[next] == path.Count && leads[next])
+                {
+                    if (path.Count == m_Length)
+                    {
+                        found.Add([.. path]);
+                    }
+                    else
+                    {
+                        Walk(next);
+                    }
+                }
+
+                path.RemoveAt(path.Count - 1);
+            }
+        }
     }
 
     /// <summary>The positions from which no run of requests scores.</summary>

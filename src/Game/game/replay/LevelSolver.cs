@@ -46,6 +46,12 @@ public sealed partial class LevelSolver
 
     private byte[] m_Switched = [];
 
+    /// <summary>Each state's fewest requests from the start, from the last reading of the map; -1 for none.</summary>
+    private int[] m_Depth = [];
+
+    /// <summary>The length of a shortest solution; -1 when there is none.</summary>
+    private int m_Length = -1;
+
     public LevelSolver(GameManager game) => m_Game = game;
 
     /// <summary>The most distinct positions a search visits before it gives up.</summary>
@@ -76,6 +82,11 @@ public sealed partial class LevelSolver
         {
             throw new InvalidOperationException(
                 $"The solution found, {string.Join(' ', result.Solution)}, does not score when played from the start");
+        }
+
+        if (result.IsSolvable)
+        {
+            result = result with { Touched = Touches(script, undo, out int checkedRuns), TouchChecked = checkedRuns };
         }
 
         Reset(script, undo);
@@ -292,6 +303,48 @@ public sealed partial class LevelSolver
         script.TakeBackGoal();
         script.Request(PlayRequest.Restart);
         undo.ResetUndo();
+    }
+
+    /// <summary>
+    /// The enemy kinds that every shortest solution meets, and how; up to <see cref="MaxSolutions"/> of them are
+    /// played, each from the start, and their count is given out.
+    /// </summary>
+    private Dictionary<EUnitType, ETouch> Touches(PlayScript script, UndoManager undo, out int checkedRuns)
+    {
+        using TouchObserver observer = new(m_Game, script);
+        Dictionary<EUnitType, ETouch>? every = null;
+        List<List<PlayRequest>> solutions = ShortestSolutions(MaxSolutions);
+        foreach (List<PlayRequest> solution in solutions)
+        {
+            observer.Clear();
+            Reset(script, undo);
+            foreach (PlayRequest request in solution)
+            {
+                observer.Play(script, request);
+            }
+
+            if (every == null)
+            {
+                every = new(observer.Touches);
+                continue;
+            }
+
+            foreach (EUnitType kind in every.Keys.ToList())
+            {
+                ETouch shared = every[kind] & observer.Touches.GetValueOrDefault(kind);
+                if (shared == ETouch.None)
+                {
+                    every.Remove(kind);
+                }
+                else
+                {
+                    every[kind] = shared;
+                }
+            }
+        }
+
+        checkedRuns = solutions.Count;
+        return every ?? [];
     }
 
     private static bool Scores(PlayScript script, UndoManager undo, IEnumerable<PlayRequest> requests)

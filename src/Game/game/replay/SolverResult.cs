@@ -38,6 +38,17 @@ public sealed record SolverResult(
     /// <summary>The share of positions that are dead ends; none when a bound cut the search short.</summary>
     public double? DeadEndShare => DeadEnds < 0 || States == 0 ? null : (double)DeadEnds / States;
 
+    /// <summary>The enemy kinds that every shortest solution meets, and how (of the first <see cref="TouchChecked"/>).</summary>
+    public IReadOnlyDictionary<EUnitType, ETouch> Touched { get; init; } = new Dictionary<EUnitType, ETouch>();
+
+    /// <summary>How many shortest solutions were played to find <see cref="Touched"/>.</summary>
+    public int TouchChecked { get; init; }
+
+    /// <summary>The kinds met as they are shown: "EnemySheep (over), EnemyCone (blocked)", in the kinds' order.</summary>
+    public string TouchedText => Touched.Count == 0
+        ? "-"
+        : string.Join(", ", Touched.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} ({Describe(pair.Value)})"));
+
     /// <summary>How often the search had to restart and replay to get back to a position.</summary>
     public int Replays { get; init; }
 
@@ -46,6 +57,13 @@ public sealed record SolverResult(
 
     /// <summary>The solution count as it is shown: "3", or "&gt;1000".</summary>
     public string SolutionsText => Solutions > MaxSolutions ? $">{MaxSolutions}" : Solutions.ToString();
+
+    private static string Describe(ETouch touch) => string.Join(" ", new[]
+    {
+        touch.HasFlag(ETouch.StepsOnto) ? "onto" : null,
+        touch.HasFlag(ETouch.KicksOver) ? "over" : null,
+        touch.HasFlag(ETouch.BlockedBy) ? "blocked" : null,
+    }.Where(word => word != null));
 
     public override string ToString() =>
         $"{(IsSolvable ? $"solved in {Solution.Count}: {string.Join(' ', Solution)} ({SolutionsText} shortest)" : IsBounded ? $"{Bound} bound reached" : "unsolvable")}"
