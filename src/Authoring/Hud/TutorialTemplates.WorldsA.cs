@@ -34,6 +34,10 @@ internal static partial class TutorialTemplates
         // The beach.
         Enemy(SLIPPERY, "game_tutorial_slippery", new Vector2Int(3, 3), EDogType.Shiba, new Vector2Int(2, 2));
         Enemy(TURTLE, "game_tutorial_turtle", new Vector2Int(5, 2), EDogType.Shiba, new Vector2Int(1, 1));
+
+        // The forest.
+        Enemy(BUNNY, "game_tutorial_bunny", new Vector2Int(4, 2), EDogType.Shiba, new Vector2Int(2, 2));
+        Enemy(MONKEY, "game_tutorial_monkey", new Vector2Int(5, 3), EDogType.Shiba, new Vector2Int(4, 3));
     }
 
     /// <summary>A pointer over the enemy's tile while the level's dog of that breed has not left its start.</summary>
