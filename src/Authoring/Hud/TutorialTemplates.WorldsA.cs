@@ -37,7 +37,7 @@ internal static partial class TutorialTemplates
 
         // The forest.
         Enemy(BUNNY, "game_tutorial_bunny", new Vector2Int(4, 2), EDogType.Shiba, new Vector2Int(2, 2));
-        Enemy(MONKEY, "game_tutorial_monkey", new Vector2Int(5, 3), EDogType.Shiba, new Vector2Int(4, 3));
+        Enemy(MONKEY, "game_tutorial_monkey", new Vector2Int(4, 2), EDogType.Shiba, new Vector2Int(1, 2));
     }
 
     /// <summary>A pointer over the enemy's tile while the level's dog of that breed has not left its start.</summary>
