@@ -9,10 +9,16 @@ internal sealed class SolveRun(Options options, Engine engine)
     /// <summary>Solves every level named; the process's exit code.</summary>
     public int Run()
     {
-        List<Target>? targets = FindTargets();
+        ContentLint? lint = options.Lint ? new ContentLint(m_Game) : null;
+        List<Target>? targets = FindTargets(lint);
         if (targets == null)
         {
             return 2;
+        }
+
+        if (lint != null)
+        {
+            return Lint(lint, targets);
         }
 
         int unsolved = 0;
@@ -38,11 +44,45 @@ internal sealed class SolveRun(Options options, Engine engine)
         return unsolved == 0 ? 0 : 1;
     }
 
+    /// <summary>Checks the levels named, and with --all every asset and story; the process's exit code.</summary>
+    private int Lint(ContentLint lint, List<Target> targets)
+    {
+        System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
+        if (options.All)
+        {
+            lint.CheckAssets();
+        }
+
+        foreach (Target target in targets)
+        {
+            lint.CheckSolution(target.Level);
+        }
+
+        string stories = "";
+        if (options.All)
+        {
+            int count = lint.CheckStories();
+            stories = count == 0 ? ", no stories yet" : $", {count} stories";
+        }
+
+        foreach (string fault in lint.Faults.Distinct())
+        {
+            Console.WriteLine(fault);
+        }
+
+        Console.WriteLine($"lint: {targets.Count} levels{stories}, {lint.Faults.Distinct().Count()} faults"
+            + $" in {clock.Elapsed.TotalSeconds:0.0} s");
+        return lint.Faults.Count == 0 ? 0 : 1;
+    }
+
     private SolverResult Solve(LevelData level)
     {
         m_Game.Flow!.LoadLevelImmediately(level);
         engine.Step();
-        return new LevelSolver(m_Game) { MaxStates = options.MaxStates, MaxTime = options.MaxTime }.Solve();
+        return new LevelSolver(m_Game)
+        {
+            MaxStates = options.MaxStates, MaxTime = options.MaxTime, MaxSolutions = options.MaxSolutions,
+        }.Solve();
     }
 
     private static string Describe(Target target, SolverResult result)
@@ -91,7 +131,7 @@ internal sealed class SolveRun(Options options, Engine engine)
     }
 
     /// <summary>The levels in the order named; none, with the fault told, when a name finds nothing.</summary>
-    private List<Target>? FindTargets()
+    private List<Target>? FindTargets(ContentLint? lint)
     {
         LevelSelectData catalogue = m_Game.LevelSelectData;
         List<Target> targets = [];
@@ -123,8 +163,13 @@ internal sealed class SolveRun(Options options, Engine engine)
                     return null;
                 }
 
-                if (LevelFiles.LoadFile(name) is not { } level)
+                if ((lint != null ? lint.LoadFile(name) : LevelFiles.LoadFile(name)) is not { } level)
                 {
+                    if (lint != null)
+                    {
+                        continue;
+                    }
+
                     Console.Error.WriteLine($"solve: {name} holds no usable level (see the errors above)");
                     return null;
                 }
