@@ -12,6 +12,7 @@ internal sealed class Options
           --max-seconds S     give up on a level after S seconds (default 60)
           --write             write the shortest solution into the level file's "Solution"
           --max-solutions N   count shortest solutions up to N (default 1000)
+          --table FILE        write the summary table of the levels solved between its two marker comments
           --lint              check instead of solving: the content loads without a fault, each level's
                               recorded solution scores, each story page holds a strip (with --all: everything)
           --help              this text
@@ -26,6 +27,7 @@ internal sealed class Options
     public bool Write { get; private set; }
     public bool Help { get; private set; }
     public bool Lint { get; private set; }
+    public string? TableFile { get; private set; }
     public int MaxSolutions { get; private set; } = 1000;
 
     /// <summary>Reads the arguments; a fault is thrown as <see cref="ArgumentException"/> with a message for the user.</summary>
@@ -57,6 +59,9 @@ internal sealed class Options
                     break;
                 case "--write":
                     options.Write = true;
+                    break;
+                case "--table":
+                    options.TableFile = Value();
                     break;
                 case "--lint":
                     options.Lint = true;

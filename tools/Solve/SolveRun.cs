@@ -21,10 +21,18 @@ internal sealed class SolveRun(Options options, Engine engine)
             return Lint(lint, targets);
         }
 
+        // One search before the timed ones, so that the first level's figure is not mostly compiling.
+        if (targets.Count > 0)
+        {
+            Solve(targets[0].Level);
+        }
+
         int unsolved = 0;
+        List<Table.Row> rows = [];
         foreach (Target target in targets)
         {
             SolverResult result = Solve(target.Level);
+            rows.Add(Row(target, result));
             Console.WriteLine(Describe(target, result));
             if (!result.IsSolvable)
             {
@@ -41,7 +49,22 @@ internal sealed class SolveRun(Options options, Engine engine)
             Console.WriteLine($"{targets.Count - unsolved} of {targets.Count} levels solved");
         }
 
+        if (options.TableFile is { } table && !Table.Write(table, rows, options.MaxSolutions))
+        {
+            return 2;
+        }
+
         return unsolved == 0 ? 0 : 1;
+    }
+
+    /// <summary>The table's row: the world's name without its prefix, and the level's number and name.</summary>
+    private Table.Row Row(Target target, SolverResult result)
+    {
+        LevelSelectData catalogue = m_Game.LevelSelectData;
+        WorldData? world = catalogue.GetWorld(target.Level);
+        string worldName = world?.Name.Replace("World_", "", StringComparison.Ordinal) ?? "-";
+        string level = world != null ? $"{catalogue.GetDisplayName(target.Level)} {target.Level.Name}" : target.Name;
+        return new Table.Row(worldName, level, result);
     }
 
     /// <summary>Checks the levels named, and with --all every asset and story; the process's exit code.</summary>
