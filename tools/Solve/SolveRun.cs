@@ -22,7 +22,7 @@ internal sealed class SolveRun(Options options, Engine engine)
         }
 
         // One search before the timed ones, so that the first level's figure is not mostly compiling.
-        if (targets.Count > 0)
+        if (targets.Count > 1)
         {
             Solve(targets[0].Level);
         }
