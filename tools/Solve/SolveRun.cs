@@ -149,7 +149,7 @@ internal sealed class SolveRun(Options options, Engine engine)
         if (written != text)
         {
             File.WriteAllText(file, written);
-            Console.WriteLine($"  wrote the solution into {file}");
+            Console.WriteLine($"  wrote the solution into {file}{(result.IsBounded ? " (a bound was reached: it may not be shortest)" : "")}");
         }
     }
 
