@@ -31,7 +31,19 @@ internal sealed class SolveRun(Options options, Engine engine)
         List<Table.Row> rows = [];
         foreach (Target target in targets)
         {
-            SolverResult result = Solve(target.Level);
+            SolverResult result;
+            try
+            {
+                result = Solve(target.Level);
+            }
+            catch (InvalidOperationException e)
+            {
+                // The rules did not play the same twice: a fault in the game, not in the level.
+                Console.WriteLine($"{target.Name}: ERROR: {e.Message}");
+                unsolved++;
+                continue;
+            }
+
             rows.Add(Row(target, result));
             Console.WriteLine(Describe(target, result));
             if (!result.IsSolvable)
