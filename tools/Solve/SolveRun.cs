@@ -157,7 +157,7 @@ internal sealed class SolveRun(Options options, Engine engine)
         }
 
         string text = File.ReadAllText(file);
-        string written = SolutionText.Write(text, SolutionText.ToTurns(result.Solution));
+        string written = SolutionText.Write(text, SolutionText.ToTurns(result.Solution, result.FirstDog));
         if (written != text)
         {
             File.WriteAllText(file, written);
