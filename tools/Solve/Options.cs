@@ -11,8 +11,12 @@ internal sealed class Options
           --max-states N      give up on a level after N distinct positions (default 1000000)
           --max-seconds S     give up on a level after S seconds (default 60)
           --write             write the shortest solution into the level file's "Solution"
+          --max-solutions N   count shortest solutions up to N (default 1000)
+          --table FILE        write the summary table of the levels solved between its two marker comments
+          --lint              check instead of solving: the content loads without a fault, each level's
+                              recorded solution scores, each story page holds a strip (with --all: everything)
           --help              this text
-        Exits 0 when every level was solved, 1 when one was not (unsolvable or a bound reached), 2 on a bad command.
+        Exits 0 when every level was solved (with --lint: no fault found), 1 when one was not (unsolvable or a bound reached), 2 on a bad command.
         """;
 
     public List<string> Levels { get; } = [];
@@ -22,6 +26,9 @@ internal sealed class Options
     public TimeSpan MaxTime { get; private set; } = TimeSpan.FromSeconds(60);
     public bool Write { get; private set; }
     public bool Help { get; private set; }
+    public bool Lint { get; private set; }
+    public string? TableFile { get; private set; }
+    public int MaxSolutions { get; private set; } = 1000;
 
     /// <summary>Reads the arguments; a fault is thrown as <see cref="ArgumentException"/> with a message for the user.</summary>
     public static Options Parse(IReadOnlyList<string> args)
@@ -52,6 +59,17 @@ internal sealed class Options
                     break;
                 case "--write":
                     options.Write = true;
+                    break;
+                case "--table":
+                    options.TableFile = Value();
+                    break;
+                case "--lint":
+                    options.Lint = true;
+                    break;
+                case "--max-solutions":
+                    options.MaxSolutions = int.TryParse(Value(), out int solutions) && solutions > 0
+                        ? solutions
+                        : throw new ArgumentException("--max-solutions takes a positive whole number");
                     break;
                 case "--help" or "-h":
                     options.Help = true;

@@ -22,7 +22,7 @@ if (options.Help)
 
 Log.Written += entry =>
 {
-    if (entry.Level == LogLevel.Error)
+    if (entry.Level == LogLevel.Error && !options.Lint)
     {
         Console.Error.WriteLine(entry.ToString());
     }

@@ -9,16 +9,42 @@ internal sealed class SolveRun(Options options, Engine engine)
     /// <summary>Solves every level named; the process's exit code.</summary>
     public int Run()
     {
-        List<Target>? targets = FindTargets();
+        ContentLint? lint = options.Lint ? new ContentLint(m_Game) : null;
+        List<Target>? targets = FindTargets(lint);
         if (targets == null)
         {
             return 2;
         }
 
+        if (lint != null)
+        {
+            return Lint(lint, targets);
+        }
+
+        // One search before the timed ones, so that the first level's figure is not mostly compiling.
+        if (targets.Count > 1)
+        {
+            Solve(targets[0].Level);
+        }
+
         int unsolved = 0;
+        List<Table.Row> rows = [];
         foreach (Target target in targets)
         {
-            SolverResult result = Solve(target.Level);
+            SolverResult result;
+            try
+            {
+                result = Solve(target.Level);
+            }
+            catch (InvalidOperationException e)
+            {
+                // The rules did not play the same twice: a fault in the game, not in the level.
+                Console.WriteLine($"{target.Name}: ERROR: {e.Message}");
+                unsolved++;
+                continue;
+            }
+
+            rows.Add(Row(target, result));
             Console.WriteLine(Describe(target, result));
             if (!result.IsSolvable)
             {
@@ -35,14 +61,63 @@ internal sealed class SolveRun(Options options, Engine engine)
             Console.WriteLine($"{targets.Count - unsolved} of {targets.Count} levels solved");
         }
 
+        if (options.TableFile is { } table && !Table.Write(table, rows, options.MaxSolutions))
+        {
+            return 2;
+        }
+
         return unsolved == 0 ? 0 : 1;
+    }
+
+    /// <summary>The table's row: the world's name without its prefix, and the level's number and name.</summary>
+    private Table.Row Row(Target target, SolverResult result)
+    {
+        LevelSelectData catalogue = m_Game.LevelSelectData;
+        WorldData? world = catalogue.GetWorld(target.Level);
+        string worldName = world?.Name.Replace("World_", "", StringComparison.Ordinal) ?? "-";
+        string level = world != null ? $"{catalogue.GetDisplayName(target.Level)} {target.Level.Name}" : target.Name;
+        return new Table.Row(worldName, level, result);
+    }
+
+    /// <summary>Checks the levels named, and with --all every asset and story; the process's exit code.</summary>
+    private int Lint(ContentLint lint, List<Target> targets)
+    {
+        System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
+        if (options.All)
+        {
+            lint.CheckAssets();
+        }
+
+        foreach (Target target in targets)
+        {
+            lint.CheckSolution(target.Level);
+        }
+
+        string stories = "";
+        if (options.All)
+        {
+            int count = lint.CheckStories();
+            stories = count == 0 ? ", no stories yet" : $", {count} stories";
+        }
+
+        foreach (string fault in lint.Faults.Distinct())
+        {
+            Console.WriteLine(fault);
+        }
+
+        Console.WriteLine($"lint: {targets.Count} levels{stories}, {lint.Faults.Distinct().Count()} faults"
+            + $" in {clock.Elapsed.TotalSeconds:0.0} s");
+        return lint.Faults.Count == 0 ? 0 : 1;
     }
 
     private SolverResult Solve(LevelData level)
     {
         m_Game.Flow!.LoadLevelImmediately(level);
         engine.Step();
-        return new LevelSolver(m_Game) { MaxStates = options.MaxStates, MaxTime = options.MaxTime }.Solve();
+        return new LevelSolver(m_Game)
+        {
+            MaxStates = options.MaxStates, MaxTime = options.MaxTime, MaxSolutions = options.MaxSolutions,
+        }.Solve();
     }
 
     private static string Describe(Target target, SolverResult result)
@@ -82,16 +157,16 @@ internal sealed class SolveRun(Options options, Engine engine)
         }
 
         string text = File.ReadAllText(file);
-        string written = SolutionText.Write(text, SolutionText.ToTurns(result.Solution));
+        string written = SolutionText.Write(text, SolutionText.ToTurns(result.Solution, result.FirstDog));
         if (written != text)
         {
             File.WriteAllText(file, written);
-            Console.WriteLine($"  wrote the solution into {file}");
+            Console.WriteLine($"  wrote the solution into {file}{(result.IsBounded ? " (a bound was reached: it may not be shortest)" : "")}");
         }
     }
 
     /// <summary>The levels in the order named; none, with the fault told, when a name finds nothing.</summary>
-    private List<Target>? FindTargets()
+    private List<Target>? FindTargets(ContentLint? lint)
     {
         LevelSelectData catalogue = m_Game.LevelSelectData;
         List<Target> targets = [];
@@ -123,8 +198,13 @@ internal sealed class SolveRun(Options options, Engine engine)
                     return null;
                 }
 
-                if (LevelFiles.LoadFile(name) is not { } level)
+                if ((lint != null ? lint.LoadFile(name) : LevelFiles.LoadFile(name)) is not { } level)
                 {
+                    if (lint != null)
+                    {
+                        continue;
+                    }
+
                     Console.Error.WriteLine($"solve: {name} holds no usable level (see the errors above)");
                     return null;
                 }

@@ -102,9 +102,12 @@ public sealed class SolverTests : BoardTest
         {
             Load(level);
             Step();
-            SolverResult result = new LevelSolver(Game).Solve();
-            if (!result.IsSolvable || result.IsBounded || result.Solution.Count > known.Count || result.Replays > 0
-                || !result.PredictsSwitches)
+            // A bound keeps a large level from slowing the suite: a cut map still names a solution, maybe not shortest.
+            SolverResult result = new LevelSolver(Game) { MaxStates = 300_000 }.Solve();
+            // The solution as --write records it plays back through the level's recorded form.
+            List<PlayRequest> recorded = PlayRequest.FromSolution(SolutionText.ToTurns(result.Solution, result.FirstDog));
+            if (!result.IsSolvable || (!result.IsBounded && result.Solution.Count > known.Count) || result.Replays > 0
+                || !result.PredictsSwitches || !Scores(level, recorded))
             {
                 misses.Add($"{level.Name}: {result}, known {known.Count}, replays {result.Replays}");
             }
@@ -170,6 +173,9 @@ public sealed class SolverTests : BoardTest
             "{\n  \"$type\": \"LevelData\",\n  \"LevelSize\": [4, 3],\n  \"Solution\": [\n"
             + "    { \"Dog\": 1, \"Kick\": true }\n  ]\n}\n",
             again);
+
+        // A run that opens without a switch plays the dog selected at the start.
+        Assert.Equal([2, 2, 0], SolutionText.ToTurns(PlayRequest.Parse("R K L d0 K"), firstDog: 2).Select(turn => turn.Dog));
     }
 
     private static UnitData Golden(int x, int y, EDirection facing, int stamina) => new(x, y, EUnitType.Player)

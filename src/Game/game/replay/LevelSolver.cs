@@ -90,7 +90,7 @@ public sealed partial class LevelSolver
         }
 
         Reset(script, undo);
-        return result with { Replays = m_Replays, PredictsSwitches = m_PredictsSwitches };
+        return result with { Replays = m_Replays, PredictsSwitches = m_PredictsSwitches, FirstDog = m_Selected[0] };
     }
 
     /// <summary>Every request a turn may take: each direction, the kick, each dog.</summary>

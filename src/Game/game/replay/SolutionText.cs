@@ -9,9 +9,9 @@ public static class SolutionText
 
     /// <summary>
     /// The turns of a run of requests: a dog switch starts a turn, and so does a step after a kick. A run that opens
-    /// without a switch plays the first dog.
+    /// without a switch plays <paramref name="firstDog"/>, the dog selected at the level's start.
     /// </summary>
-    public static List<SolutionTurn> ToTurns(IEnumerable<PlayRequest> requests)
+    public static List<SolutionTurn> ToTurns(IEnumerable<PlayRequest> requests, int firstDog = 0)
     {
         List<SolutionTurn> turns = [];
         SolutionTurn? turn = null;
@@ -26,7 +26,7 @@ public static class SolutionText
                 case EPlayRequest.Step:
                     if (turn == null || turn.Kick)
                     {
-                        turn = new SolutionTurn { Dog = turn?.Dog ?? 0 };
+                        turn = new SolutionTurn { Dog = turn?.Dog ?? firstDog };
                         turns.Add(turn);
                     }
 
@@ -35,7 +35,7 @@ public static class SolutionText
                 case EPlayRequest.Kick:
                     if (turn == null || turn.Kick)
                     {
-                        turn = new SolutionTurn { Dog = turn?.Dog ?? 0 };
+                        turn = new SolutionTurn { Dog = turn?.Dog ?? firstDog };
                         turns.Add(turn);
                     }
 

@@ -49,6 +49,9 @@ public sealed record SolverResult(
         ? "-"
         : string.Join(", ", Touched.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} ({Describe(pair.Value)})"));
 
+    /// <summary>The dog selected at the level's start, whom a solution that opens without a switch plays.</summary>
+    public int FirstDog { get; init; }
+
     /// <summary>How often the search had to restart and replay to get back to a position.</summary>
     public int Replays { get; init; }
 

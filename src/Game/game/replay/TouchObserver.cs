@@ -5,10 +5,11 @@ namespace Tovrana;
 /// the units stand before and after each request and the kick's way as the turn hands it to the kick.
 /// </summary>
 /// <remarks>
-/// A step meets the enemies on its target tile and on the tile the dog ends on (after a slide). A kick meets those
-/// on the tiles of its way after the kicker, up to where the ball comes to rest; a ball that comes to rest off the
-/// way was sent on, and meets the whole way. A ball that rests short of the way's end is blocked by the enemy on the
-/// next tile (for a rolled ball that rests at the way's end, the tile past it), and a dog that ends short of its target by the enemy there. Only enemies count; a dog is no kind here.
+/// A step meets the enemies on its target tile and on the tile the dog ends on (after a slide); a step after which
+/// the dog stands where it stood is blocked by the enemy on its target. A kick meets those on the tiles of its way
+/// after the kicker, up to where the ball comes to rest; a ball that comes to rest off the way was sent on, and meets
+/// the whole way. A ball that rests short of the way's end is blocked by the enemy on the next tile (a rolled ball
+/// that rests loose at the way's end, by the one on the tile past it). Only enemies count; a dog is no kind here.
 /// </remarks>
 public sealed class TouchObserver : IDisposable
 {
@@ -46,6 +47,7 @@ public sealed class TouchObserver : IDisposable
         }
 
         PlayerUnit? dog = m_Levels.CurrentUnit;
+        ATile? start = dog?.CurrentTile;
         ATile? target = request.Type == EPlayRequest.Step ? level.GetTileInDirection(m_Turn.PathEnd, request.Direction) : null;
         m_KickWay = null;
         bool isTaken = script.Request(request);
@@ -56,11 +58,15 @@ public sealed class TouchObserver : IDisposable
 
         if (request.Type == EPlayRequest.Step)
         {
-            Note(target, ETouch.StepsOnto);
-            if (dog?.CurrentTile is { } end && end != target)
+            ATile? end = dog?.CurrentTile;
+            if (end == start)
             {
-                Note(end, ETouch.StepsOnto);
                 Note(target, ETouch.BlockedBy);
+            }
+            else
+            {
+                Note(target, ETouch.StepsOnto);
+                Note(end != target ? end : null, ETouch.StepsOnto);
             }
         }
         else if (m_KickWay is { Count: > 1 } way)
@@ -76,7 +82,7 @@ public sealed class TouchObserver : IDisposable
             {
                 Note(way[rest + 1], ETouch.BlockedBy);
             }
-            else if (rest == way.Count - 1 && dog?.Data.KickType == EKickType.Ground)
+            else if (rest == way.Count - 1 && dog?.Data.KickType == EKickType.Ground && level.Ball.CurrentUnit == null)
             {
                 // A rolled ball stops only against something: the kick was marked up to it.
                 EDirection direction = DirectionHelper.GetDirectionFromTwoTiles(way[0], way[1]);
