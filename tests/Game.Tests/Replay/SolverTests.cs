@@ -92,6 +92,31 @@ public sealed class SolverTests : BoardTest
     }
 
     [Fact]
+    public void NamesTheTurtleThatSendsTheBallOn()
+    {
+        // A lob onto the slippery field rolls on onto the turtle, which lays the ball by the golden for the goal.
+        UnitData shiba = new(0, 0, EUnitType.Player)
+        {
+            m_InitialDirection = EDirection.Down, m_DogType = EDogType.Shiba, m_KickType = EKickType.Air,
+            m_KickPower = 2, m_InitialStamina = 2,
+        };
+        LevelData level = Field(7, 3,
+            shiba,
+            Golden(5, 1, EDirection.Left, stamina: 1),
+            new UnitData(4, 1, EUnitType.EnemyBallTeleport) { m_GoatTeleportPos = new Vector2Int(6, 1) },
+            new UnitData(3, 1, EUnitType.EnemySlippery));
+        level.m_SpawnBallOnFirstPlayerUnit = false;
+        level.m_InitialBallPos = new Vector2Int(0, 1);
+        Load(level);
+
+        SolverResult result = new LevelSolver(Game).Solve();
+
+        Assert.Equal("D R K d1 R K", string.Join(' ', result.Solution));
+        Assert.Equal(ETouch.KicksOver, result.Touched[EUnitType.EnemyBallTeleport]);
+        Assert.Equal(ETouch.KicksOver, result.Touched[EUnitType.EnemySlippery]);
+    }
+
+    [Fact]
     public void SolvesEveryShippedAndEnemyLevelNoLongerThanItsKnownSolution()
     {
         List<string> misses = [];

@@ -96,10 +96,6 @@ public sealed partial class LevelSolver
 
         // Whether a state lies on a shortest solution: at the last depth it scores, before it leads to one that does.
         bool[] leads = new bool[count];
-        for (int state = count - 1; state >= 0; state--)
-        {
-            leads[state] = false;
-        }
 
         for (int depth = m_Length - 1; depth >= 0; depth--)
         {

@@ -2,28 +2,31 @@ namespace Tovrana;
 
 /// <summary>
 /// Watches requests played through a <see cref="PlayScript"/> and notes the kinds of enemy they meet, reading where
-/// the units stand before and after each request and the kick's way as the turn hands it to the kick.
+/// the units stand before and after each request and each way the rules queue a kick along.
 /// </summary>
 /// <remarks>
 /// A step meets the enemies on its target tile and on the tile the dog ends on (after a slide); a step after which
 /// the dog stands where it stood is blocked by the enemy on its target. A kick meets those on the tiles of its way
-/// after the kicker, up to where the ball comes to rest; a ball that comes to rest off the way was sent on, and meets
-/// the whole way. A ball that rests short of the way's end is blocked by the enemy on the next tile (a rolled ball
+/// after the kicker, up to where the ball was sent on from (where the next way starts, when it lies on this one) or,
+/// on the last way, where the ball comes to rest (the whole way when it rests off it). A ball that rests short of the way's end is blocked by the enemy on the next tile (a rolled ball
 /// that rests loose at the way's end, by the one on the tile past it). Only enemies count; a dog is no kind here.
 /// </remarks>
 public sealed class TouchObserver : IDisposable
 {
     private readonly LevelManager m_Levels;
     private readonly LevelPlayMoveUnitState m_Turn;
+    private readonly ActionManager m_Actions;
     private readonly Dictionary<EUnitType, ETouch> m_Touches = [];
     private readonly List<(EUnitType Kind, ATile? Tile)> m_Before = [];
-    private List<ATile>? m_KickWay;
+    /// <summary>The ways the last kick was queued along: its own, then each one an enemy sent the ball on along.</summary>
+    private readonly List<List<ATile>> m_KickWays = [];
 
     public TouchObserver(GameManager game, PlayScript script)
     {
         m_Levels = game.LevelMgr;
         m_Turn = script.Play.MoveUnitState;
-        m_Turn.OnKickRequested.AddListener(HandleKickRequested);
+        m_Actions = game.ActionMgr ?? throw new InvalidOperationException("The game scene has no action manager");
+        m_Actions.OnKickQueued.AddListener(HandleKickQueued);
     }
 
     /// <summary>Every kind met so far, and how.</summary>
@@ -49,7 +52,7 @@ public sealed class TouchObserver : IDisposable
         PlayerUnit? dog = m_Levels.CurrentUnit;
         ATile? start = dog?.CurrentTile;
         ATile? target = request.Type == EPlayRequest.Step ? level.GetTileInDirection(m_Turn.PathEnd, request.Direction) : null;
-        m_KickWay = null;
+        m_KickWays.Clear();
         bool isTaken = script.Request(request);
         if (!isTaken)
         {
@@ -69,31 +72,50 @@ public sealed class TouchObserver : IDisposable
                 Note(end != target ? end : null, ETouch.StepsOnto);
             }
         }
-        else if (m_KickWay is { Count: > 1 } way)
+        else
         {
-            int rest = way.IndexOf(level.Ball.CurrentTile!);
-            int last = rest < 0 ? way.Count - 1 : rest;
-            for (int i = 1; i <= last; i++)
+            NoteKick(level, dog);
+        }
+
+        return true;
+    }
+
+    public void Dispose() => m_Actions.OnKickQueued.RemoveListener(HandleKickQueued);
+
+    /// <summary>
+    /// Each way up to where the ball went on from (where the next way starts, if that lies on it), the last one up to
+    /// where the ball rests.
+    /// </summary>
+    private void NoteKick(Level level, PlayerUnit? kicker)
+    {
+        for (int i = 0; i < m_KickWays.Count; i++)
+        {
+            List<ATile> way = m_KickWays[i];
+            bool isLast = i == m_KickWays.Count - 1;
+            int rest = way.IndexOf(isLast ? level.Ball.CurrentTile! : m_KickWays[i + 1][0]);
+            int end = rest < 0 ? way.Count - 1 : rest;
+            for (int tile = 1; tile <= end; tile++)
             {
-                Note(way[i], ETouch.KicksOver);
+                Note(way[tile], ETouch.KicksOver);
+            }
+
+            if (!isLast || way.Count < 2)
+            {
+                continue;
             }
 
             if (rest >= 0 && rest + 1 < way.Count)
             {
                 Note(way[rest + 1], ETouch.BlockedBy);
             }
-            else if (rest == way.Count - 1 && dog?.Data.KickType == EKickType.Ground && level.Ball.CurrentUnit == null)
+            else if (rest == way.Count - 1 && kicker?.Data.KickType == EKickType.Ground && level.Ball.CurrentUnit == null)
             {
                 // A rolled ball stops only against something: the kick was marked up to it.
                 EDirection direction = DirectionHelper.GetDirectionFromTwoTiles(way[0], way[1]);
                 Note(level.GetTileInDirection(way[^1], direction), ETouch.BlockedBy);
             }
         }
-
-        return true;
     }
-
-    public void Dispose() => m_Turn.OnKickRequested.RemoveListener(HandleKickRequested);
 
     private static ATile? TileOf(AEnemyUnit enemy) => enemy is AEnemyFieldUnit field ? field.GuardedTile : enemy.CurrentTile;
 
@@ -113,5 +135,5 @@ public sealed class TouchObserver : IDisposable
         }
     }
 
-    private void HandleKickRequested(List<ATile> way) => m_KickWay = [.. way];
+    private void HandleKickQueued(List<ATile> way) => m_KickWays.Add([.. way]);
 }
