@@ -189,6 +189,14 @@ internal sealed class Generator(Host host, Wish wish, Random random)
             return false;
         }
 
+        // The solver names the kinds that every shortest solution meets; and a kind that every shortest solution
+        // needs changes the shortest solution when it is taken away.
+        if (!wish.Required.IsSubsetOf(result.Touched.Keys))
+        {
+            Reject("kind not met by every shortest solution");
+            return false;
+        }
+
         // A kind that every shortest solution needs changes the shortest solution when it is taken away.
         foreach (EUnitType kind in wish.Required)
         {
