@@ -26,7 +26,11 @@ internal static class GameScene
         UnitTemplates.Register();
         BallTemplates.Register();
         FieldTemplates.Register();
-        DecorationTemplates.Register("meadow");
+        foreach (string world in DecorationTemplates.WORLDS)
+        {
+            DecorationTemplates.Register(world);
+        }
+
         SelectionMarkerTemplate.Register();
         CardTemplate.Register();
         TutorialTemplates.Register();
