@@ -2,7 +2,7 @@
 
 from art import (ball, bull, bunny, comics, cone, curtain, dog, effects, field_enemies, frog, goal, ground, grounds, hud,
                  interface, kitty, markers, mole, monkey, pictures, scenery, sheep, tiles, turtle, walking_bull)
-from art import beach, farm, forest, marsh, mountains, town
+from art import beach, farm, forest, marsh, mountains, party, town
 from art.breeds import BREEDS
 from atlas import Atlas
 import contrast
@@ -33,7 +33,7 @@ def sheets():
     }
 
 
-WORLDS = (farm, beach, forest, marsh, mountains, town)
+WORLDS = (farm, beach, forest, marsh, mountains, town, party)
 """Each world's scenery has an atlas and a contact sheet of its own."""
 
 
