@@ -2,9 +2,9 @@
 
 import numpy as np
 
-from art.kit import WATER, block, group, post, stone_heap, tall_reeds, world_sprites
-from art.scenery import WOOD, ground_shadow, leaf, solid, tones
-from colours import CREAM, INK, SHADOW, WHITE, faded, mix, rgb
+from art.kit import WATER, block, stone_heap, tall_reeds, world_sprites
+from art.scenery import WOOD, ground_shadow, solid, tones
+from colours import CREAM, INK, SHADOW, WHITE, faded, rgb
 from geometry import SHARP, arc, blob, box, ellipse, polygon, star, symmetric, tube, union
 from sprite import bind
 

@@ -3,8 +3,8 @@
 import numpy as np
 
 from art.kit import block, group, little_flower, post, rail_fence, round_tree, stone_heap, world_sprites
-from art.scenery import WOOD, berry, foliage, ground_shadow, leaf, pebbles, solid, tones, tuft
-from colours import CREAM, RED, WHITE, YELLOW, faded, rgb
+from art.scenery import WOOD, berry, foliage, ground_shadow, pebbles, solid, tones, tuft
+from colours import CREAM, RED, YELLOW, faded, rgb
 from geometry import SHARP, arc, blob, box, ellipse, polygon, symmetric, tube, union
 from sprite import bind
 

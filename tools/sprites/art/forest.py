@@ -3,9 +3,9 @@
 import numpy as np
 
 from art.kit import block, group, little_flower, round_tree, stone_heap, world_sprites
-from art.scenery import WOOD, berry, foliage, ground_shadow, leaf, mushroom, solid, spruce, tones, tuft
-from colours import CREAM, INK, RED, SHADOW, WHITE, faded, mix, rgb
-from geometry import SHARP, arc, blob, box, ellipse, polygon, symmetric, tube, union
+from art.scenery import berry, foliage, ground_shadow, leaf, mushroom, solid, spruce, tones, tuft
+from colours import CREAM, INK, SHADOW, faded, rgb
+from geometry import SHARP, blob, box, ellipse, symmetric, tube, union
 from sprite import bind
 
 PINE = tones("#12342C", "#1A5A44", "#236E50", "#3A8C5E")

@@ -12,7 +12,7 @@ import numpy as np
 
 from art.ground import PERIOD, blades, fringe, repeated, repeated_upwards, scattered, side_fringe
 from colours import grey
-from geometry import arc, blob, box, cloud, ellipse, polygon, star, tube, union
+from geometry import arc, blob, box, cloud, ellipse, star, tube, union
 from sprite import Sprite, bind
 
 PIXELS_PER_UNIT = 96

@@ -177,11 +177,3 @@ def little_flower(pen, sway, colour, petals=5, height=0.3, size=0.05, stem=None)
                             for a in np.linspace(0, 2 * np.pi, petals, endpoint=False) + np.pi / 2)
         pen.part(petal_shape, colour, ink=mix(colour, INK, 0.65), outline=0.004)
         pen.fill(ellipse(0, 0, size * 0.35), rgb("#FFD23E") if colour[2] > 0.5 or colour[0] < 0.9 else rgb("#E8821E"))
-
-
-def arc_points(x, y, radius, start, end):
-    return [tuple(point) for point in arc(x, y, radius, start, end, 12)]
-
-
-__all__ = ["world_sprites", "group", "post", "block", "rail_fence", "round_tree", "tall_reeds", "cattail", "balloon",
-           "bunting", "pond", "lily_pad", "snow_cap", "stone_heap", "little_flower", "bind", "SNOW", "WATER", "LILY"]

@@ -2,11 +2,11 @@
 
 import numpy as np
 
-from art.kit import LILY, WATER, cattail, group, lily_pad, little_flower, pond, post, round_tree, stone_heap, \
-    tall_reeds, world_sprites
-from art.scenery import WOOD, foliage, ground_shadow, leaf, solid, tones, tuft
+from art.kit import (LILY, cattail, group, lily_pad, little_flower, pond, post, round_tree, stone_heap, tall_reeds,
+                     world_sprites)
+from art.scenery import WOOD, foliage, ground_shadow, solid, tones, tuft
 from colours import SHADOW, WHITE, YELLOW, faded, rgb
-from geometry import SHARP, blob, box, ellipse, symmetric, tube, union
+from geometry import SHARP, blob, box, ellipse, symmetric, union
 from sprite import bind
 
 REED = tones("#2E4A22", "#5A7E34", "#74983E", "#A2BE62")

@@ -3,9 +3,9 @@
 import numpy as np
 
 from art.kit import SNOW, group, little_flower, snow_cap, stone_heap, world_sprites
-from art.scenery import WOOD, foliage, ground_shadow, leaf, pebbles, solid, spruce, tones, tuft
+from art.scenery import foliage, ground_shadow, pebbles, solid, spruce, tones, tuft
 from colours import SHADOW, WHITE, faded, rgb
-from geometry import SHARP, blob, box, ellipse, polygon, star, symmetric, tube, union
+from geometry import SHARP, blob, box, ellipse, star, symmetric, tube, union
 from sprite import bind
 
 FIR = tones("#14382E", "#1E5A46", "#2A7254", "#46925E")

@@ -2,10 +2,10 @@
 
 import numpy as np
 
-from art.kit import balloon, block, bunting, group, post, round_tree, world_sprites
-from art.scenery import WOOD, berry, flower, foliage, ground_shadow, solid, tones
+from art.kit import balloon, block, bunting, post, round_tree, world_sprites
+from art.scenery import WOOD, berry, foliage, ground_shadow, solid, tones
 from colours import CREAM, INK, SHADOW, WHITE, faded, rgb
-from geometry import SHARP, blob, box, ellipse, polygon, star, symmetric, tube, union
+from geometry import blob, box, ellipse, polygon, star, tube, union
 from sprite import bind
 
 RED = tones("#7A1E2A", "#D83A4A", "#F05A64", "#FF9AA0")

@@ -5,7 +5,7 @@ import numpy as np
 from art.kit import block, group, little_flower, post, round_tree, world_sprites
 from art.scenery import WOOD, foliage, ground_shadow, leaf, solid, tones
 from colours import INK, SHADOW, WHITE, YELLOW, faded, rgb
-from geometry import SHARP, arc, blob, box, ellipse, polygon, symmetric, tube, union
+from geometry import SHARP, box, ellipse, polygon, symmetric, tube
 from sprite import bind
 
 IRON = tones("#1E2A30", "#2E4A50", "#3E6068", "#62848A")
