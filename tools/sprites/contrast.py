@@ -89,6 +89,22 @@ def least(body, world):
     return min(ratio(body, tile) for tile in tiles(world))
 
 
+def lab(rgb):
+    """CIE L*a*b* under D65."""
+    def linear(value):
+        return value / 12.92 if value <= 0.04045 else ((value + 0.055) / 1.055) ** 2.4
+    red, green, blue = (linear(value) for value in rgb[:3])
+    xyz = (0.4124 * red + 0.3576 * green + 0.1805 * blue) / 0.95047, \
+        0.2126 * red + 0.7152 * green + 0.0722 * blue, (0.0193 * red + 0.1192 * green + 0.9505 * blue) / 1.08883
+    f = [value ** (1 / 3) if value > 0.008856 else 7.787 * value + 16 / 116 for value in xyz]
+    return 116 * f[1] - 16, 500 * (f[0] - f[1]), 200 * (f[1] - f[2])
+
+
+def distance(body, world):
+    """How far, in CIE76 units, a colour lies from the nearest of the world's tiles: hue counts as well as light."""
+    return min(sum((a - b) ** 2 for a, b in zip(lab(body), lab(tile))) ** 0.5 for tile in tiles(world))
+
+
 def hexcode(rgb):
     return "#" + "".join(f"{round(value * 255):02X}" for value in rgb[:3])
 
@@ -98,8 +114,8 @@ def table():
     rows = [head, "|---|" + "---:|" * len(WORLDS),
             "| Tile (middle shade) | " + " | ".join(f"`{hexcode(tiles(world)[2])}`" for world in WORLDS) + " |",
             "| **Outline** | " + " | ".join(f"**{least(INK, world):.1f}**" for world in WORLDS) + " |"]
-    rows += [f"| {name} | " + " | ".join(f"{least(body, world):.1f}" for world in WORLDS) + " |"
-             for name, body in UNITS]
+    rows += [f"| {name} | " + " | ".join(f"{least(body, world):.1f} / {distance(body, world):.0f}" for world in WORLDS)
+             + " |" for name, body in UNITS]
     return "\n".join(rows)
 
 
