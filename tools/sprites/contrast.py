@@ -110,7 +110,7 @@ def hexcode(rgb):
 
 
 def table():
-    head = "| | " + " | ".join(WORLDS) + " |"
+    head = "| Light / colour | " + " | ".join(WORLDS) + " |"
     rows = [head, "|---|" + "---:|" * len(WORLDS),
             "| Tile (middle shade) | " + " | ".join(f"`{hexcode(tiles(world)[2])}`" for world in WORLDS) + " |",
             "| **Outline** | " + " | ".join(f"**{least(INK, world):.1f}**" for world in WORLDS) + " |"]
