@@ -13,14 +13,16 @@ public static class GameSetup
     }
 
     /// <summary>
-    /// Registers everything and asks for the start scene. Every atlas starts decoding with the first frame, so that
-    /// those of the first screen are ready when the scene is.
+    /// Registers everything and asks for the start scene. Every atlas but the later worlds' scenery starts decoding with
+    /// the first frame, so that those of the first screen are ready when the scene is.
     /// </summary>
     public static void Launch()
     {
         Register();
         Engine.Scenes.LoadAsync(START_SCENE);
-        foreach (Texture atlas in Engine.Sprites.All.Select(sprite => sprite.Texture).Distinct())
+        // The game scene has the later worlds' scenery decoded once its first level is on the screen.
+        foreach (Texture atlas in Engine.Sprites.All.Where(sprite => !DecorationTemplates.IsLaterWorlds(sprite.Name))
+                     .Select(sprite => sprite.Texture).Distinct())
         {
             Engine.Rendering.Preload(atlas);
         }
