@@ -9,6 +9,7 @@ public static class GameSetup
     public static void Register()
     {
         GameScene.Register();
+        StoryScene.Register();
         Engine.Scenes.Register(START_SCENE, () => Engine.Scenes.LoadAsync(GrassnapConsts.SCENE_GAME));
     }
 
