@@ -15,13 +15,14 @@ public static class GameSetup
 
     /// <summary>
     /// Registers everything and asks for the start scene. Every atlas starts decoding with the first frame, so that
-    /// those of the first screen are ready when the scene is.
+    /// those of the first screen are ready when the scene is; the story comics' wait for their story.
     /// </summary>
     public static void Launch()
     {
         Register();
         Engine.Scenes.LoadAsync(START_SCENE);
-        foreach (Texture atlas in Engine.Sprites.All.Select(sprite => sprite.Texture).Distinct())
+        IEnumerable<Sprite> firstScreens = Engine.Sprites.All.Where(sprite => !UIStoryPanel.IsStripSprite(sprite));
+        foreach (Texture atlas in firstScreens.Select(sprite => sprite.Texture).Distinct())
         {
             Engine.Rendering.Preload(atlas);
         }

@@ -1,8 +1,9 @@
 """Which sprites go into which atlas, and which atlases onto which contact sheet."""
 
 from art import (ball, bull, bunny, comics, cone, curtain, dog, effects, field_enemies, frog, goal, ground, hud,
-                 interface, kitty, markers, mole, monkey, pictures, scenery, sheep, tiles, turtle, walking_bull)
+                 interface, kitty, markers, mole, monkey, pictures, scenery, sheep, story_art, tiles, turtle, walking_bull)
 from art.breeds import BREEDS
+from art.story_book import WORLDS
 from atlas import Atlas
 
 
@@ -26,4 +27,6 @@ def sheets():
             *[Atlas(sprite.name.replace("/", "-"), [sprite], repeating=True) for sprite in curtain.repeating_sprites()],
         ],
         "comics": [Atlas("comics", comics.sprites())],
+        "stories": [Atlas("story-ui", story_art.ui_sprites()),
+                    *[Atlas(f"story-{world}", story_art.sprites(world)) for world in WORLDS]],
     }

@@ -45,6 +45,8 @@ public sealed partial class StoryFlow : AFSMModule
             return;
         }
 
+        m_NoStoryRoadPending = false;
+        UIStoryPanel.PreloadStory(story);
         SaveManager save = AppManager.Instance.Save;
         save.SaveStoryUnlocked(story);
         save.SetLastWorld(story);

@@ -13,6 +13,9 @@ public sealed partial class UIStoryPanel : AUIPanel
     public const float SHAKE_INTERVAL = 0.03f;
     public const float DEFAULT_SHAKE_INTESIVITY = 20f;
 
+    /// <summary>The comics' pictures are named so; their atlases are decoded only when a story needs them.</summary>
+    public const string STRIP_SPRITE_PREFIX = "strip/";
+
     /// <summary>Raised when the animated strip has finished entering.</summary>
     public readonly AEvent OnStripLoaded = new();
 
@@ -49,6 +52,20 @@ public sealed partial class UIStoryPanel : AUIPanel
     public UIStoryStrip? AnimatedStrip => m_AnimatedStrip.OrNull();
 
     public bool IsAnimating => AnimatedStrip != null;
+
+    public static bool IsStripSprite(Sprite sprite) =>
+        sprite.Name.StartsWith(STRIP_SPRITE_PREFIX, StringComparison.Ordinal);
+
+    /// <summary>Starts decoding the pictures of a story's strips, so that its pages need not wait for them.</summary>
+    public static void PreloadStory(StoryData story)
+    {
+        IEnumerable<Sprite> sprites = story.PageList.SelectMany(page => page.StripDataList)
+            .Select(strip => strip.Sprite).OfType<Sprite>();
+        foreach (Texture atlas in sprites.Select(sprite => sprite.Texture).Distinct())
+        {
+            Engine.Rendering.Preload(atlas);
+        }
+    }
 
     /// <summary>Destroys every strip that is still there.</summary>
     public void ClearStoryStrips()
