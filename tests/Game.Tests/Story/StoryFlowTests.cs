@@ -49,6 +49,18 @@ public sealed class StoryFlowTests : StoryTest
     }
 
     [Fact]
+    public void TheExitKeyLeavesAPageThatIsStillComingIn()
+    {
+        Flow.LoadStory(Story(3, 1), Meadow(2));
+        StepSeconds(0.6f);
+        Assert.True(Panel.IsAnimating);
+        Tap(KeyCode.Escape);
+        Assert.Equal((EStateID.StoryUnload, true), (State, Curtain.IsOutroAnimating));
+        StepSeconds(0.7f);
+        Assert.StartsWith(MENU_ROAD, Roads);
+    }
+
+    [Fact]
     public void AFinalStoryLeadsPastItsLastPageToTheMenuRoad()
     {
         WorldData farm = Catalogue.Worlds[1];

@@ -22,7 +22,7 @@ FRAME_WIDTH = 0.018
 WORLDS = {
     "meadow": ("#8FD3FF", "#D8F1FF", "#8CCB6A", "#A8DA80", "#3F8F4A", "#6DBE55"),
     "farm": ("#9BD0F5", "#FFEFC9", "#C9B36A", "#D9C27E", "#B8463A", "#E8D6A8"),
-    "beach": ("#6FC6F2", "#D9F3FF", "#3FA6D8", "#F3DC9A", "#FFFFFF", "#F6C25C"),
+    "beach": ("#6FC6F2", "#D9F3FF", "#EBCB7E", "#F6E2A8", "#3FA6D8", "#F6C25C"),
     "forest": ("#F7C98B", "#FFE9C7", "#A8743F", "#C58E4E", "#D9582E", "#F0A13A"),
     "marsh": ("#A7D9CF", "#E3F4EC", "#5E9E7E", "#7FB58A", "#3E7A5E", "#9CC97A"),
     "mountains": ("#A9CFF2", "#EEF6FF", "#DDE9F5", "#F6FAFF", "#7A8CB0", "#FFFFFF"),
@@ -94,7 +94,7 @@ def farm(pen, w, one, two, far):
 def beach(pen, w, one, two, far):
     sun(pen, w * 0.65, 0.3, colour=two)
     clouds(pen, w, 5)
-    pen.fill(box(0, GROUND_Y + 0.06, 2 * w, 0.12), far)
+    pen.fill(box(0, GROUND_Y + 0.06, 2 * w, 0.12), one)
     for x in np.arange(-w, w, 0.16):
         pen.line([(x, GROUND_Y + 0.06), (x + 0.04, GROUND_Y + 0.075), (x + 0.08, GROUND_Y + 0.06)], 0.008,
                  faded(WHITE, 0.8))
@@ -336,8 +336,10 @@ def dust(pen):
 
 
 def snow(pen):
-    for i in range(12):
-        pen.fill(ellipse(-0.45 + (i * 0.37) % 0.9, -0.45 + (i * 0.53) % 0.9, 0.025), WHITE)
+    random = np.random.RandomState(17)
+    flakes = zip(random.uniform(-0.85, 0.85, 20), random.uniform(-0.5, 0.5, 20), random.uniform(0.012, 0.03, 20))
+    for x, y, r in flakes:
+        pen.part(ellipse(x, y, r), WHITE, outline=0.004)
 
 
 def bubbles(pen):
@@ -358,8 +360,6 @@ SIGNS = {"!": lambda pen: balloon(pen, "!"), "?": lambda pen: balloon(pen, "?"),
 def strip(pen, spec, w):
     with pen.inside(box(0, 0, 2 * w - 0.02, 0.98, 0.04)):
         background(pen, spec.scene, w)
-        if spec.scene == "snowy" or spec.scene == "mountains":
-            pass
         for name, x, y, scale, flip in spec.figures:
             with pen.at(x * w, y, scale=scale, stretch=(-1 if flip else 1, 1)):
                 figure(pen, name)
@@ -371,7 +371,8 @@ def strip(pen, spec, w):
 
 
 def paper(pen):
-    pen.fill(box(0, 0, 1, 1), WHITE)
+    """Overfilled, so that no edge pixel is part clear and the repeats meet without a seam."""
+    pen.fill(box(0, 0, 1.2, 1.2), WHITE)
     for x, y in ((-0.25, -0.25), (0.25, 0.25)):
         with pen.at(x, y, 20 if x < 0 else -15):
             pen.fill(paw(0, 0, 0.12), grey_paw())
