@@ -1,9 +1,10 @@
 """Which sprites go into which atlas, and which atlases onto which contact sheet."""
 
 from art import (ball, bull, bunny, comics, cone, curtain, dog, effects, field_enemies, frog, goal, ground, grounds, hud,
-                 interface, kitty, markers, mole, monkey, pictures, scenery, sheep, tiles, turtle, walking_bull)
+                 interface, kitty, markers, mole, monkey, pictures, scenery, sheep, story_art, tiles, turtle, walking_bull)
 from art import beach, farm, forest, marsh, mountains, party, town
 from art.breeds import BREEDS
+from art.story_book import WORLDS
 from atlas import Atlas
 import contrast
 
@@ -29,11 +30,13 @@ def sheets():
         ],
         "comics": [Atlas("comics", comics.sprites())],
         **{world.__name__.split(".")[-1]: world_atlases(world.__name__.split(".")[-1], world.sprites())
-           for world in WORLDS},
+           for world in SCENERY_WORLDS},
+        "stories": [Atlas("story-ui", story_art.ui_sprites()),
+                    *[Atlas(f"story-{world}", story_art.sprites(world)) for world in WORLDS]],
     }
 
 
-WORLDS = (farm, beach, forest, marsh, mountains, town, party)
+SCENERY_WORLDS = (farm, beach, forest, marsh, mountains, town, party)
 """Each world's scenery has an atlas and a contact sheet of its own."""
 
 
