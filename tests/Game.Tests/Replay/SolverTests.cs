@@ -147,9 +147,10 @@ public sealed class SolverTests : BoardTest
     [Fact]
     public void TakesEveryTryBackExactlyAmongWalkingEnemies()
     {
-        // The monkeys, the walking bull and the bunny: every way back lands on the position's own key.
+        // The monkeys, the walking bull and the bunny, alone and all together: every way back lands on the position's
+        // own key.
         List<string> misses = [];
-        foreach (LevelData level in MoverLevels.All())
+        foreach (LevelData level in MoverLevels.All().Append(MoverLevels.Crowd()))
         {
             Load(level);
             Step();
