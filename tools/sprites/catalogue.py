@@ -2,6 +2,7 @@
 
 from art import (ball, bull, bunny, comics, cone, curtain, dog, effects, field_enemies, frog, goal, ground, hud,
                  interface, kitty, markers, menu, mole, monkey, pictures, scenery, sheep, tiles, turtle, walking_bull)
+from art import settings
 from art.breeds import BREEDS
 from atlas import Atlas
 
@@ -25,6 +26,7 @@ def sheets():
             Atlas("curtain", curtain.sprites()),
             Atlas("menu", menu.sprites()),
             Atlas("menu-backdrops", menu.backdrops()),
+            Atlas("settings", settings.sprites()),
             *[Atlas(sprite.name.replace("/", "-"), [sprite], repeating=True) for sprite in curtain.repeating_sprites()],
         ],
         "comics": [Atlas("comics", comics.sprites())],

@@ -7,8 +7,6 @@ internal static class MenuWidgetTemplates
     public static readonly Vector2 POPUP_BUTTON_SIZE = new(320f, 130f);
 
     private static readonly Color s_Overlay = new(0.16f, 0.1f, 0.12f, 0.6f);
-    private static readonly Color s_Confirm = Color.FromRgb(0xFFC82E);
-    private static readonly Color s_Cancel = Color.FromRgb(0xFFF6E3);
 
     /// <summary>Dims the screen and stops the pointer under a popup.</summary>
     public static SceneObject ProcessingOverlay(Transform parent)
@@ -34,8 +32,8 @@ internal static class MenuWidgetTemplates
         label.Localize(questionKey);
 
         float x = POPUP_BUTTON_SIZE.X / 2f + 30f;
-        UISettingsButton confirm = SettingsButton(panel, "Confirm", -x, "common_yes", s_Confirm);
-        UISettingsButton cancel = SettingsButton(panel, "Cancel", x, "common_no", s_Cancel);
+        UISettingsButton confirm = SettingsButton(panel, "Confirm", -x, "common_yes");
+        UISettingsButton cancel = SettingsButton(panel, "Cancel", x, "common_no");
         return panel.SceneObject.AddComponent<UIConfirmPanel>(popup =>
         {
             popup.m_ConfirmButton = confirm;
@@ -75,16 +73,10 @@ internal static class MenuWidgetTemplates
         });
     }
 
-    private static UISettingsButton SettingsButton(RectTransform panel, string name, float x, string key, Color color)
+    private static UISettingsButton SettingsButton(RectTransform panel, string name, float x, string key)
     {
-        RectTransform place = HudParts.Rect(panel, name, new Vector2(0.5f, 0f), new Vector2(x, 50f),
-            POPUP_BUTTON_SIZE, new Vector2(0.5f, 0f));
-        Image face = HudParts.Picture(place, "menu/button", catchesPointer: true);
-        (face.Fit, face.Color) = (ImageFit.Stretch, color);
-        UIButton button = place.SceneObject.AddComponent<UIButton>();
-        place.SceneObject.AddComponent<Button>();
-        HudParts.Text(RectTransform.Create("Label", place).Stretch(20f, 16f, 20f, 16f), 56f, HudParts.INK)
-            .Localize(key);
-        return place.SceneObject.AddComponent<UISettingsButton>(item => item.m_Button = button);
+        UISettingsButton button = SettingsItemTemplates.Button(panel, name, key, POPUP_BUTTON_SIZE);
+        button.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(x, 50f), POPUP_BUTTON_SIZE, new Vector2(0.5f, 0f));
+        return button;
     }
 }

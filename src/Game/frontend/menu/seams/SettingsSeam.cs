@@ -29,37 +29,3 @@ public sealed class MenuSettingsState() : AMenuSectionState(EStateID.MenuSetting
         m_UIMgr.Settings.OrNull()?.SceneObject.SetActive(false);
     }
 }
-
-/// <summary>The plain settings button: a click, and a pad press shown for 0.2 s before it clicks.</summary>
-public sealed class UISettingsButton : AUIBehaviour
-{
-    public readonly AEvent OnButtonClicked = new();
-
-    internal UIButton? m_Button;
-
-    private Routine? m_Press;
-
-    public void Initialize()
-    {
-        m_Binder.Unbind();
-        m_Binder.Bind(m_Button?.OnClicked, HandleButtonClicked);
-    }
-
-    public void VirtualClick(int value)
-    {
-        AppManager.Instance.Audio.PlayUISFX(EUISFX.SettingsButtonClick);
-        if (value == 0)
-        {
-            m_Press?.Stop();
-            m_Press = StartRoutine(PressRoutine);
-        }
-    }
-
-    private IEnumerator<Wait> PressRoutine()
-    {
-        yield return Wait.Seconds(0.2f);
-        HandleButtonClicked();
-    }
-
-    private void HandleButtonClicked() => OnButtonClicked.Invoke();
-}
