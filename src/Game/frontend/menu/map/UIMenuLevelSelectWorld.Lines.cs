@@ -41,5 +41,19 @@ public sealed partial class UIMenuLevelSelectWorld
         }
     }
 
+    /// <summary>The lines take the world's colour for the map's field lines.</summary>
+    private void TintLines(WorldPaletteData? palette)
+    {
+        if (palette == null)
+        {
+            return;
+        }
+
+        foreach (UILineRenderer? line in (ReadOnlySpan<UILineRenderer?>)[m_LineMain, m_LineBonus, m_LineLeft, m_LineRight])
+        {
+            line?.Color = palette.MenuFieldLinesColor;
+        }
+    }
+
     private static Vector3 Position(AUISelectButton button) => new(button.RectTransform.AnchoredPosition, 0f);
 }

@@ -49,6 +49,7 @@ public sealed partial class UIMenuLevelSelectWorld : AUIBehaviour
     {
         WorldData = worldData;
         m_Buttons = [];
+        TintLines(worldData.Palette);
         SpawnButtons();
         m_LevelButtonTemplate?.SceneObject.SetActive(false);
         m_StoryButtonTemplate?.SceneObject.SetActive(false);
