@@ -1,7 +1,8 @@
 """Which sprites go into which atlas, and which atlases onto which contact sheet."""
 
 from art import (ball, bull, bunny, comics, cone, curtain, dog, effects, field_enemies, frog, goal, ground, hud,
-                 interface, kitty, markers, menu, mole, monkey, pictures, scenery, sheep, tiles, turtle, walking_bull)
+                 interface, kitty, level_map, markers, menu, mole, monkey, pictures, scenery, sheep, tiles, turtle,
+                 walking_bull)
 from art import settings
 from art.breeds import BREEDS
 from atlas import Atlas
@@ -30,4 +31,5 @@ def sheets():
             *[Atlas(sprite.name.replace("/", "-"), [sprite], repeating=True) for sprite in curtain.repeating_sprites()],
         ],
         "comics": [Atlas("comics", comics.sprites())],
+        "map": [Atlas("map", level_map.sprites())],
     }

@@ -33,6 +33,7 @@ internal static class MenuScene
         RectTransform root = (RectTransform)canvas.Transform;
         UIMenuBackdrop backdrop = Backdrop(root);
         RectTransform sections = HudParts.Fill(root, "Sections");
+        (UIMenuLevelSelectSection map, UIMenuSelectionMarker marker) = MenuSections.LevelSelect(sections);
         UIMenuTabPanel tabs = MenuTabsTemplate.Build(root);
 
         Canvas popups = Canvas.CreateOverlay("Popups", REFERENCE, POPUP_ORDER);
@@ -49,7 +50,8 @@ internal static class MenuScene
             ui.m_Scaler = canvas.GetComponent<CanvasScaler>();
             ui.m_Backdrop = backdrop;
             ui.m_TabPanel = tabs;
-            ui.m_LevelSelect = MenuSections.LevelSelect(sections);
+            ui.m_LevelSelect = map;
+            ui.m_LevelSelectMarker = marker;
             ui.m_Settings = MenuSections.Settings(sections);
             ui.m_Credits = MenuSections.Credits(sections);
             ui.m_OtherGames = MenuSections.OtherGames(sections);

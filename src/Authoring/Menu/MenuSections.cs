@@ -3,11 +3,11 @@ namespace Tovrana.Authoring;
 /// <summary>The menu's sections, each filling the room under the tab bar.</summary>
 internal static class MenuSections
 {
-    public static UIMenuLevelSelectSection LevelSelect(RectTransform parent)
+    /// <summary>The level map, with the pad's marker over its pages.</summary>
+    public static (UIMenuLevelSelectSection Section, UIMenuSelectionMarker Marker) LevelSelect(RectTransform parent)
     {
-        RectTransform place = Section(parent, "Level select");
-        UIMenuSelectionMarker marker = MenuWidgetTemplates.SelectionMarker(place);
-        return place.SceneObject.AddComponent<UIMenuLevelSelectSection>(section => section.m_Marker = marker);
+        UIMenuLevelSelectSection section = LevelMapTemplate.Build(parent);
+        return (section, MenuWidgetTemplates.SelectionMarker(section.RectTransform));
     }
 
     public static UIMenuSettingsSection Settings(RectTransform parent)
@@ -19,8 +19,7 @@ internal static class MenuSections
             section.m_ClearSaveConfirmPanel = clearSave);
     }
 
-    public static UIMenuCreditsSection Credits(RectTransform parent) =>
-        Section(parent, "Credits").SceneObject.AddComponent<UIMenuCreditsSection>();
+    public static UIMenuCreditsSection Credits(RectTransform parent) => CreditsTemplate.Build(parent);
 
     public static UIMenuOtherGamesSection OtherGames(RectTransform parent) =>
         Section(parent, "Other games").SceneObject.AddComponent<UIMenuOtherGamesSection>();

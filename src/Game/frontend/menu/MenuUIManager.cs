@@ -14,6 +14,7 @@ public sealed class MenuUIManager : AUIManager
     internal UITransitionPanel? m_TransitionPanel;
     internal UIMouseCursor? m_Cursor;
     internal UIMenuBackdrop? m_Backdrop;
+    internal UIMenuSelectionMarker? m_LevelSelectMarker;
 
     public CanvasScaler? Scaler => m_Scaler;
     public UIMenuTabPanel? TabPanel => m_TabPanel;
@@ -27,6 +28,9 @@ public sealed class MenuUIManager : AUIManager
     public UIMouseCursor? Cursor => m_Cursor;
     public UIMenuBackdrop? Backdrop => m_Backdrop;
 
+    /// <summary>The pad's selection on the level map; it lies in the map's section, so it hides with it.</summary>
+    public UIMenuSelectionMarker? LevelSelectMarker => m_LevelSelectMarker;
+
     /// <summary>
     /// True while a confirmation is open: the overlay stops the pointer, and whatever lies under the popup reads no
     /// input of its own.
@@ -39,6 +43,7 @@ public sealed class MenuUIManager : AUIManager
     {
         m_TabPanel?.Initialize(true);
         m_LevelSelect?.Initialize(true);
+        m_LevelSelectMarker?.Initialize(true);
         m_Settings?.Initialize(true);
         m_Credits?.Initialize(true);
         m_OtherGames?.Initialize(true);
@@ -63,6 +68,7 @@ public sealed class MenuUIManager : AUIManager
         m_OtherGames.OrNull()?.Uninitialize();
         m_Credits.OrNull()?.Uninitialize();
         m_Settings.OrNull()?.Uninitialize();
+        m_LevelSelectMarker.OrNull()?.Uninitialize();
         m_LevelSelect.OrNull()?.Uninitialize();
         m_TabPanel.OrNull()?.Uninitialize();
         base.HandleUninitialization();

@@ -45,7 +45,7 @@ public sealed class MenuLevelSelectNavigationState() : AMenuLevelSelectSubState(
         }
 
         m_CurrentButton = button;
-        m_Section?.Marker?.SetCurrentRT(button.RectTransform);
+        m_UIMgr?.LevelSelectMarker?.SetCurrentRT(button.RectTransform);
     }
 
     protected override void HandleEnter(AState? prevState)
@@ -120,7 +120,7 @@ public sealed class MenuLevelSelectNavigationState() : AMenuLevelSelectSubState(
     {
         switch (m_CurrentButton)
         {
-            case UILevelButton { Level: { } level } when m_CurrentButton.IsLevelButton():
+            case UILevelButton { Level: { } level } when m_CurrentButton.IsLevelButton:
                 HandleLevelButtonPressed(level);
                 break;
             case UIStoryButton { Story: { } story }:

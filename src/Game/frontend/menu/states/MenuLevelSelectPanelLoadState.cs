@@ -23,7 +23,11 @@ public sealed class MenuLevelSelectPanelLoadState() : AGameState(EStateID.MenuLe
         m_TransitionPanel = m_UI?.TransitionPanel;
         m_LevelSelectData = m_MenuMgr?.LevelSelectData;
         m_TransitionPanel?.EnablePanelInMiddle();
-        m_UI?.LevelSelect?.GenerateLevelPanel(m_LevelSelectData);
+        if (m_LevelSelectData != null)
+        {
+            m_UI?.LevelSelect?.GenerateLevelPanel(m_LevelSelectData);
+        }
+
         m_TransitionPanel?.PlayIntroAnimation();
         OnFinished.Invoke();
     }

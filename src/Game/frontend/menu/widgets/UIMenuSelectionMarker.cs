@@ -34,8 +34,8 @@ public sealed class UIMenuSelectionMarker : AUIBehaviour
     public void SetGlyphActive(bool set) => m_Glyph?.SetActive(set);
 
     /// <summary>
-    /// Frames the rectangle: the marker takes its size and is centred on it. Both are meant to share a scale, though
-    /// not necessarily a parent.
+    /// Frames the rectangle: the marker is centred on it and takes its size as it shows on the screen, whatever lies
+    /// between them. Nothing is allocated.
     /// </summary>
     public void SetCurrentRT(RectTransform? rt)
     {
@@ -45,7 +45,12 @@ public sealed class UIMenuSelectionMarker : AUIBehaviour
         }
 
         Current = rt;
-        RectTransform.SizeDelta = rt.Rect.Size;
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rt.GetWorldCorners(corners);
+        Transform? parent = RectTransform.Parent;
+        Vector3 min = parent?.InverseTransformPoint(corners[0]) ?? corners[0];
+        Vector3 max = parent?.InverseTransformPoint(corners[2]) ?? corners[2];
+        RectTransform.SizeDelta = new Vector2(MathF.Abs(max.X - min.X), MathF.Abs(max.Y - min.Y));
         Vector3 centre = rt.GetWorldCenter();
         Vector3 offset = RectTransform.GetWorldCenter() - RectTransform.Position;
         RectTransform.Position = centre - offset;
