@@ -1,31 +1,9 @@
 namespace Tovrana.Authoring;
 
-// What opens over the categories: the clear-save confirmation and the achievements screen.
+// The achievements screen, which opens over everything.
 public static partial class SettingsSectionTemplate
 {
     private static readonly Color s_Dim = new(0.1f, 0.06f, 0.08f, 0.6f);
-
-    private static UISettingsConfirmPanel ClearSaveConfirmation(RectTransform root)
-    {
-        RectTransform layer = Dimmed(root, "ClearSave");
-        RectTransform popup = SettingsParts.Rect(layer, "Popup", new Vector2(0.5f, 0.5f), Vector2.Zero,
-            new Vector2(1000f, 440f));
-        SettingsParts.Plate(popup, "ui/panel", SettingsParts.CREAM, catchesPointer: true);
-        Label question = SettingsParts.Text(
-            RectTransform.Create("Question", popup).Stretch(60f, 170f, 60f, 50f), 52f, SettingsParts.INK);
-        question.WordWrap = true;
-        question.Localize("menu_clear_save_confirm");
-        var size = new Vector2(320f, SettingsItemTemplates.BUTTON_HEIGHT);
-        UISettingsButton no = SettingsItemTemplates.Button(popup, "No", "common_no", size);
-        ((RectTransform)no.Transform).AnchoredPosition = new Vector2(-200f, -120f);
-        UISettingsButton yes = SettingsItemTemplates.Button(popup, "Yes", "common_yes", size);
-        ((RectTransform)yes.Transform).AnchoredPosition = new Vector2(200f, -120f);
-        return layer.SceneObject.AddComponent<UISettingsConfirmPanel>(panel =>
-        {
-            panel.m_YesButton = yes;
-            panel.m_NoButton = no;
-        });
-    }
 
     private static UIAchievementsOverlay AchievementsOverlay(RectTransform root)
     {

@@ -39,9 +39,11 @@ public static partial class SettingsSectionTemplate
         UISettingsLanguageCategory language = LanguagePage(sheet);
         UISettingsAccessibilityCategory accessibility = AccessibilityPage(sheet);
         UISettingsOtherCategory other = OtherPage(sheet);
-        UISettingsSelectionMarker marker = Marker(sheet);
-        UISettingsConfirmPanel confirm = ClearSaveConfirmation(root);
+        UIMenuSelectionMarker marker = MenuWidgetTemplates.SelectionMarker(sheet);
+        UIConfirmPanel confirm = MenuWidgetTemplates.ConfirmPanel(root, "Clear save", "menu_clear_save_confirm");
+        confirm.SceneObject.AddComponent<Canvas>(canvas => canvas.SortingOrder = MenuScene.POPUP_ORDER + 10);
         UIAchievementsOverlay achievements = AchievementsOverlay(root);
+        achievements.SceneObject.AddComponent<Canvas>(canvas => canvas.SortingOrder = MenuScene.POPUP_ORDER + 20);
 
         return root.SceneObject.AddComponent<UIMenuSettingsSection>(section =>
         {
@@ -77,14 +79,5 @@ public static partial class SettingsSectionTemplate
         rect.Pivot = new Vector2(0.5f, 0.5f);
         rect.AnchoredPosition = new Vector2(0f, -(ROW_STEP / 2f) - row * ROW_STEP);
         return item;
-    }
-
-    private static UISettingsSelectionMarker Marker(RectTransform sheet)
-    {
-        RectTransform place = RectTransform.Create("Marker", sheet);
-        place.SceneObject.AddComponent<CanvasGroup>();
-        SettingsParts.Plate(place, "settings/marker", Color.White);
-        return place.SceneObject.AddComponent<UISettingsSelectionMarker>(marker =>
-            marker.m_Margin = new Vector2(14f, 12f));
     }
 }

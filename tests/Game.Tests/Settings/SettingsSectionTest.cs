@@ -1,44 +1,50 @@
-using Tovrana.Authoring;
+using Tovrana.Tests.Menu;
 
 namespace Tovrana.Tests.Settings;
 
-/// <summary>The settings section on a canvas of its own, driven by its state in a machine that is stepped each frame.</summary>
-public abstract class SettingsSectionTest : EngineTest
+/// <summary>The menu of a returning player, with its settings open.</summary>
+public abstract class SettingsSectionTest : MenuTest
 {
     protected SettingsSectionTest() => Open();
 
-    protected static AppManager App => AppManager.Instance;
-
     protected static SettingsManager Settings => App.Settings;
 
-    protected UIMenuSettingsSection Section { get; private set; } = null!;
+    protected static UIMenuSettingsSection Section => UI.Settings!;
 
-    protected MenuSettingsState State { get; private set; } = null!;
-
-    protected FiniteStateMachine Flow { get; private set; } = null!;
+    protected static MenuSettingsState SettingsState => Flow.SettingsState;
 
     protected List<string> Sounds => [.. Backend.Audio.PlayedIds];
 
-    /// <summary>Builds the section and enters the settings, as the menu does; again after a restart.</summary>
+    protected static ISettingsCategoryState Current => (ISettingsCategoryState)SettingsState.FSM.GetCurrentState()!;
+
+    protected static AUISettingsItem? Selected => Current.CurrentSelection;
+
+    protected static int CategoryId => SettingsState.FSM.CurrentStateId;
+
+    /// <summary>Starts the game into the menu and opens the settings; on another device after a restart.</summary>
     protected void Open(HeadlessBackend? backend = null)
     {
         if (backend != null)
         {
             Restart(backend: backend);
+            Backend.FrameDuration = FRAME;
         }
 
-        _ = App;
-        Canvas canvas = Canvas.CreateOverlay("Menu", new Vector2(1920, 1080));
-        Section = SettingsSectionTemplate.Build(canvas.Transform);
-        Section.Initialize(true);
-        Flow = new FiniteStateMachine();
-        State = new MenuSettingsState(() => Section);
-        Flow.AddState(State);
-        canvas.SceneObject.AddComponent<FlowDriver>(driver => driver.Flow = Flow);
-        Step();
+        OpenMenu();
+
+        // The curtain stops the pointer until it has risen.
+        StepSeconds(UITransitionPanel.ANIMATION_DURATION + 0.1f);
         Backend.Audio.Voices.Clear();
-        Flow.TransitionTo(State);
-        Step();
+        Tap(KeyCode.Tab);
+        Assert.Equal(EStateID.MenuSettings, State);
+    }
+
+    /// <summary>Leaves the settings for the level map, and opens them again.</summary>
+    protected void Reopen()
+    {
+        Tap(KeyCode.Escape);
+        Assert.Equal(EStateID.MenuLevelSelect, State);
+        Tap(KeyCode.Tab);
     }
 
     /// <summary>A pad press: the frame that hears it, and the one in which it is let go.</summary>
@@ -47,16 +53,6 @@ public abstract class SettingsSectionTest : EngineTest
         Backend.Input.Tap(button);
         Step(frames);
     }
-
-    protected void Tap(KeyCode key, int frames = 2)
-    {
-        Backend.Input.Tap(key);
-        Step(frames);
-    }
-
-    protected ISettingsCategoryState Current => (ISettingsCategoryState)State.FSM.GetCurrentState()!;
-
-    protected AUISettingsItem? Selected => Current.CurrentSelection;
 
     /// <summary>Steps through a category's list with the pad until that item is selected.</summary>
     protected void Select(AUISettingsItem? item)
@@ -76,11 +72,4 @@ public abstract class SettingsSectionTest : EngineTest
     }
 
     protected static Vector2 Center(Component item) => ((RectTransform)item.Transform).GetWorldCenter().AsVector2();
-
-    private sealed class FlowDriver : Component
-    {
-        public FiniteStateMachine Flow = null!;
-
-        protected override void Update() => Flow.Update();
-    }
 }

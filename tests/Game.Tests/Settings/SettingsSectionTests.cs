@@ -5,8 +5,8 @@ public sealed class SettingsSectionTests : SettingsSectionTest
     [Fact]
     public void TheSettingsOpenOnDisplayWithItsFirstItemMarked()
     {
-        Assert.Equal(["Menu_Window_Open", "Settings_Category_Change"], Sounds);
-        Assert.Equal((int)EStateID.MenuSettingsDisplay, State.FSM.CurrentStateId);
+        Assert.Equal(["Menu_Button_Click", "Menu_Window_Open", "Settings_Category_Change"], Sounds);
+        Assert.Equal((int)EStateID.MenuSettingsDisplay, CategoryId);
         Assert.True(Section.SceneObject.ActiveSelf && Section.DisplayPanel!.SceneObject.ActiveSelf);
         Assert.True(Section.DisplayButton!.IsSelected);
         Assert.False(Section.AudioPanel!.SceneObject.ActiveSelf || Section.AudioButton!.IsSelected);
@@ -14,9 +14,9 @@ public sealed class SettingsSectionTests : SettingsSectionTest
 
         // The marker shows once the pad is in use, around the selected item.
         Press(PadButton.DpadUp);
-        Assert.Same(Selected!.RectTransform, Section.Marker!.CurrentRT);
-        Assert.Equal(1f, Section.Marker.m_Group!.Alpha);
-        Assert.True(Section.Marker.RectTransform.Size.X > Selected.RectTransform.Size.X);
+        Assert.Same(Selected!.RectTransform, Section.Marker!.Current);
+        Assert.True(Section.Marker.SceneObject.ActiveInHierarchy);
+        Assert.True(Vector2.Distance(Center(Selected), Center(Section.Marker)) < 0.5f);
     }
 
     [Theory]
@@ -28,19 +28,19 @@ public sealed class SettingsSectionTests : SettingsSectionTest
         {
             Backend.Audio.Voices.Clear();
             Press(button, frames);
-            Assert.Equal(id, State.FSM.CurrentStateId);
+            Assert.Equal(id, CategoryId);
             Assert.Equal(["Settings_Category_Change"], Sounds);
         }
 
         // The buttons and the headers walk it too; the header of the shown category enters it again.
         Backend.Input.Click(Center(Section.PrevCategoryButton!));
         Step(2);
-        Assert.Equal((int)EStateID.MenuSettingsOther, State.FSM.CurrentStateId);
+        Assert.Equal((int)EStateID.MenuSettingsOther, CategoryId);
         Backend.Input.Click(Center(Section.NextCategoryButton!));
         Step(2);
         Backend.Input.Click(Center(Section.LanguageButton!));
         Step(2);
-        Assert.Equal((int)EStateID.MenuSettingsLanguage, State.FSM.CurrentStateId);
+        Assert.Equal((int)EStateID.MenuSettingsLanguage, CategoryId);
         Backend.Audio.Voices.Clear();
         Backend.Input.Click(Center(Section.LanguageButton!));
         Step(2);
@@ -161,9 +161,7 @@ public sealed class SettingsSectionTests : SettingsSectionTest
         Press(PadButton.RB);
         Press(PadButton.LB);
         Assert.NotEqual(stored, resolution.ValueText);
-        Flow.Reset();
-        Flow.TransitionTo(State);
-        Step();
+        Reopen();
         Assert.Equal(stored, resolution.ValueText);
         Assert.Equal(stored, Settings.Resolution);
         Assert.False(display.m_ApplyChangesButton.IsMainButtonActive);
@@ -174,7 +172,7 @@ public sealed class SettingsSectionTests : SettingsSectionTest
     {
         Assert.True(App.Input.Player.AreMapsEnabled(InputCategory.Settings));
         Assert.False(App.Input.Player.AreMapsEnabled(InputCategory.Movement));
-        Flow.Reset();
+        Tap(KeyCode.Escape);
         Assert.False(App.Input.Player.AreMapsEnabled(InputCategory.Settings));
         Assert.True(App.Input.Player.AreMapsEnabled(InputCategory.Movement));
         Assert.False(Section.SceneObject.ActiveSelf);

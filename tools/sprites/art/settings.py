@@ -56,16 +56,6 @@ def padlock(pen):
     pen.fill(ellipse(0, -0.1, 0.05), INK)
 
 
-def marker(pen):
-    """The frame of the selected item: nine-sliced, with room inside for the item."""
-    frame = box(0, 0, 0.88, 0.88, 0.3)
-    inner = box(0, 0, 0.72, 0.72, 0.18)
-    pen.edge(frame, 0.05, INK)
-    pen.fill(frame, YELLOW)
-    pen.edge(inner, 0.05, INK)
-    pen.erase(inner)
-
-
 def item(name, draw, bounds=(-0.5, -0.5, 0.5, 0.5), pixels=ITEM_PIXELS, **options):
     return Sprite(f"settings/{name}", bind(draw), bounds, pixels, True, **options)
 
@@ -80,5 +70,4 @@ def sprites():
         item("toggle/off", cross),
         item("achievement/unlocked", trophy),
         item("achievement/locked", padlock),
-        item("marker", marker, (-0.48, -0.48, 0.48, 0.48), 100, border=36),
     ]

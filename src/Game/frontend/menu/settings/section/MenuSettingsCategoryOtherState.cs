@@ -8,23 +8,17 @@ namespace Tovrana;
 /// </summary>
 public sealed class MenuSettingsCategoryOtherState : AMenuSettingsCategoryState<UISettingsOtherCategory>
 {
-    private readonly SettingsClearSaveConfirmState m_MenuClearConfirmState;
+    private readonly MenuClearSaveConfirmState m_MenuClearConfirmState = new();
 
-    public MenuSettingsCategoryOtherState(MenuSettingsState owner) : base(EStateID.MenuSettingsOther, owner)
-    {
-        m_MenuClearConfirmState = new SettingsClearSaveConfirmState(owner);
+    public MenuSettingsCategoryOtherState(MenuSettingsState owner) : base(EStateID.MenuSettingsOther, owner) =>
         FSM.AddState(m_MenuClearConfirmState);
-    }
 
-    public SettingsClearSaveConfirmState ClearSaveConfirmState => m_MenuClearConfirmState;
+    public MenuClearSaveConfirmState ClearSaveConfirmState => m_MenuClearConfirmState;
 
     public bool IsConfirmOpen => FSM.IsActive();
 
     protected override (UISettingsOtherCategory?, UISettingsCategoryButton?) Parts =>
         (m_Section.OtherPanel, m_Section.OtherButton);
-
-    /// <summary>Closes the confirmation with no answer.</summary>
-    public void CloseConfirm() => HandleClearSaveClose(false);
 
     protected override void HandleEnter(AState? prevState)
     {

@@ -5,17 +5,13 @@ namespace Tovrana;
 /// <summary>
 /// The settings section of the menu: one sub-state per category, in a ring that the previous and next actions and
 /// buttons walk; the headers jump to theirs. It always opens on Display, and leaving it drops unapplied display
-/// changes. Back leaves the section, but first closes whatever panel lies over the categories.
+/// changes. While the achievements screen is open, select and back close it and nothing else reads the input.
 /// </summary>
-public sealed class MenuSettingsState : AGameState
+public sealed class MenuSettingsState : AMenuSectionState
 {
     /// <summary>Kept for the menu; nothing raises it.</summary>
     public readonly AEvent OnClearSavePanelRequested = new();
 
-    /// <summary>Back was pressed with nothing over the categories: the owner leaves the section.</summary>
-    public readonly AEvent OnBackRequested = new();
-
-    private readonly Func<UIMenuSettingsSection?> m_FindSection;
     private readonly AEventBinder m_StateBinder = new();
     private readonly MenuSettingsCategoryDisplayState m_DisplayState;
     private readonly MenuSettingsCategoryAudioState m_AudioState;
@@ -24,14 +20,8 @@ public sealed class MenuSettingsState : AGameState
     private readonly MenuSettingsCategoryOtherState m_OtherState;
     private SettingsManager? m_Settings;
 
-    /// <param name="findSection">Gives the section's panel each time the state is entered.</param>
-    /// <param name="readsBack">Whether this state reads the back action itself, or its owner calls
-    /// <see cref="HandleBackRequested"/>.</param>
-    public MenuSettingsState(Func<UIMenuSettingsSection?> findSection, bool readsBack = true)
-        : base(EStateID.MenuSettings)
+    public MenuSettingsState() : base(EStateID.MenuSettings)
     {
-        m_FindSection = findSection;
-        ReadsBack = readsBack;
         m_DisplayState = new(this);
         m_AudioState = new(this);
         m_LanguageState = new(this);
@@ -44,8 +34,6 @@ public sealed class MenuSettingsState : AGameState
         FSM.AddState(m_OtherState);
     }
 
-    public bool ReadsBack { get; }
-
     public UIMenuSettingsSection? Section { get; private set; }
 
     public MenuSettingsCategoryDisplayState DisplayState => m_DisplayState;
@@ -53,27 +41,6 @@ public sealed class MenuSettingsState : AGameState
     public MenuSettingsCategoryLanguageState LanguageState => m_LanguageState;
     public MenuSettingsCategoryAccessibilityState AccessibilityState => m_AccessibilityState;
     public MenuSettingsCategoryOtherState OtherState => m_OtherState;
-
-    /// <summary>
-    /// Back: closes the achievements screen or the confirmation if one is open (true); else false, and the owner
-    /// leaves the section.
-    /// </summary>
-    public bool HandleBackRequested()
-    {
-        if (Section?.AchievementsOverlay is { TakesInput: true } overlay)
-        {
-            overlay.Close();
-            return true;
-        }
-
-        if (m_OtherState.IsConfirmOpen)
-        {
-            m_OtherState.CloseConfirm();
-            return true;
-        }
-
-        return false;
-    }
 
     /// <summary>Every category shows the stored values again.</summary>
     public void RefreshAll() => Section?.RefreshAll();
@@ -92,13 +59,13 @@ public sealed class MenuSettingsState : AGameState
 
     protected override void HandleEnter(AState? prevState)
     {
-        AppManager app = AppManager.Instance;
-        app.Audio.PlayUISFX(EUISFX.WindowOpen);
-        m_Settings = app.Settings;
-        app.Input.SetMapActive(InputCategory.Movement, false);
-        app.Input.SetMapActive(InputCategory.Settings, true);
-        Section = m_FindSection();
+        base.HandleEnter(prevState);
+        m_Settings = AppManager.Instance.Settings;
+        m_Input.SetMapActive(InputCategory.Movement, false);
+        m_Input.SetMapActive(InputCategory.Settings, true);
+        Section = m_UIMgr.Settings;
         Section?.SceneObject.SetActive(true);
+        m_UIMgr.TabPanel?.SetSettingsView();
         m_Binder.Bind(Section?.DisplayButton?.OnClicked, HandleDisplayRequested);
         m_Binder.Bind(Section?.AudioButton?.OnClicked, HandleAudioRequested);
         m_Binder.Bind(Section?.LanguageButton?.OnClicked, HandleLanguageRequested);
@@ -109,23 +76,30 @@ public sealed class MenuSettingsState : AGameState
 
     protected override void HandleUpdate()
     {
-        if (ReadsBack && AppManager.Instance.Input.Player.GetButtonDown(InputAction.ExitSettingsForm)
-            && !HandleBackRequested())
+        if (Section?.AchievementsOverlay is { TakesInput: true } overlay)
         {
-            OnBackRequested.Invoke();
+            InputPlayer player = m_Input.Player;
+            if (overlay.IsOpen && (player.GetButtonDown(InputAction.SelectSetting)
+                || player.GetButtonDown(InputAction.ExitSettingsForm) || player.GetButtonDown(InputAction.MenuExit)))
+            {
+                overlay.Close();
+            }
+
+            return;
         }
+
+        base.HandleUpdate();
     }
 
     protected override void HandleLeave(AState? nextState)
     {
-        AppManager app = AppManager.Instance;
-        app.Input.SetMapActive(InputCategory.Movement, true);
-        app.Input.SetMapActive(InputCategory.Settings, false);
+        m_Input.SetMapActive(InputCategory.Movement, true);
+        m_Input.SetMapActive(InputCategory.Settings, false);
         m_StateBinder.Unbind();
-        Section?.AchievementsOverlay?.Close();
+        Section.OrNull()?.AchievementsOverlay?.Close();
         FSM.Reset();
         m_Settings?.ResetVisuals();
-        Section?.SceneObject.SetActive(false);
+        Section.OrNull()?.SceneObject.SetActive(false);
     }
 
     /// <summary>Leaves the shown category, even for itself, and enters that one with its neighbours in the ring.</summary>

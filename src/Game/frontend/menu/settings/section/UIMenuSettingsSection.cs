@@ -18,10 +18,10 @@ public sealed class UIMenuSettingsSection : AUIPanel
     internal UISettingsLanguageCategory? m_LanguagePanel;
     internal UISettingsAccessibilityCategory? m_AccessibilityPanel;
     internal UISettingsOtherCategory? m_OtherPanel;
-    internal UISettingsConfirmPanel? m_ClearSaveConfirmPanel;
+    internal UIConfirmPanel? m_ClearSaveConfirmPanel;
     internal UIButton? m_PrevCategoryButton;
     internal UIButton? m_NextCategoryButton;
-    internal UISettingsSelectionMarker? m_Marker;
+    internal UIMenuSelectionMarker? m_Marker;
     internal UIAchievementsOverlay? m_AchievementsOverlay;
 
     public UISettingsCategoryButton? DisplayButton => m_DisplayButton;
@@ -34,15 +34,11 @@ public sealed class UIMenuSettingsSection : AUIPanel
     public UISettingsLanguageCategory? LanguagePanel => m_LanguagePanel;
     public UISettingsAccessibilityCategory? AccessibilityPanel => m_AccessibilityPanel;
     public UISettingsOtherCategory? OtherPanel => m_OtherPanel;
-    public UISettingsConfirmPanel? ClearSaveConfirmPanel => m_ClearSaveConfirmPanel;
+    public UIConfirmPanel? ClearSaveConfirmPanel => m_ClearSaveConfirmPanel;
     public UIButton? PrevCategoryButton => m_PrevCategoryButton;
     public UIButton? NextCategoryButton => m_NextCategoryButton;
-    public UISettingsSelectionMarker? Marker => m_Marker;
+    public UIMenuSelectionMarker? Marker => m_Marker;
     public UIAchievementsOverlay? AchievementsOverlay => m_AchievementsOverlay;
-
-    /// <summary>Whether a panel over the categories takes the input.</summary>
-    public bool IsModalOpen =>
-        m_AchievementsOverlay?.TakesInput == true || m_ClearSaveConfirmPanel?.SceneObject.ActiveSelf == true;
 
     private IEnumerable<AUISettingsCategory?> Panels =>
         [m_DisplayPanel, m_AudioPanel, m_LanguagePanel, m_AccessibilityPanel, m_OtherPanel];
@@ -77,8 +73,7 @@ public sealed class UIMenuSettingsSection : AUIPanel
             panel?.SceneObject.SetActive(false);
         }
 
-        m_ClearSaveConfirmPanel?.Initialize(false);
-        m_ClearSaveConfirmPanel?.SceneObject.SetActive(false);
+        m_ClearSaveConfirmPanel?.Initialize();
         m_AchievementsOverlay?.Initialize(false);
         m_AchievementsOverlay?.SceneObject.SetActive(false);
         m_Marker?.Initialize(true);
@@ -88,7 +83,6 @@ public sealed class UIMenuSettingsSection : AUIPanel
     {
         m_Marker?.Uninitialize();
         m_AchievementsOverlay?.Uninitialize();
-        m_ClearSaveConfirmPanel?.Uninitialize();
         foreach (AUISettingsCategory? panel in Panels.Reverse())
         {
             panel?.Uninitialize();
