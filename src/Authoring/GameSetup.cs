@@ -9,17 +9,19 @@ public static class GameSetup
     public static void Register()
     {
         GameScene.Register();
-        Engine.Scenes.Register(START_SCENE, () => Engine.Scenes.LoadAsync(GrassnapConsts.SCENE_GAME));
+        MenuScene.Register();
+        IntroScene.Register(START_SCENE);
     }
 
     /// <summary>
     /// Registers everything and asks for the start scene. Every atlas starts decoding with the first frame, so that
     /// those of the first screen are ready when the scene is.
     /// </summary>
-    public static void Launch()
+    /// <param name="scene">The scene to begin with: the start scene, unless a test or a tool wants another.</param>
+    public static void Launch(string scene = START_SCENE)
     {
         Register();
-        Engine.Scenes.LoadAsync(START_SCENE);
+        Engine.Scenes.LoadAsync(scene);
         foreach (Texture atlas in Engine.Sprites.All.Select(sprite => sprite.Texture).Distinct())
         {
             Engine.Rendering.Preload(atlas);

@@ -1,8 +1,9 @@
 """Which sprites go into which atlas, and which atlases onto which contact sheet."""
 
 from art import (ball, bull, bunny, comics, cone, curtain, dog, effects, field_enemies, frog, goal, ground, hud,
-                 interface, kitty, level_map, markers, mole, monkey, pictures, scenery, sheep, tiles, turtle,
+                 interface, kitty, level_map, markers, menu, mole, monkey, pictures, scenery, sheep, tiles, turtle,
                  walking_bull)
+from art import settings
 from art.breeds import BREEDS
 from atlas import Atlas
 
@@ -24,6 +25,9 @@ def sheets():
             Atlas("win", pictures.win_sprites() + hud.win_sprites()),
             Atlas("hud", hud.sprites()),
             Atlas("curtain", curtain.sprites()),
+            Atlas("menu", menu.sprites()),
+            Atlas("menu-backdrops", menu.backdrops()),
+            Atlas("settings", settings.sprites()),
             *[Atlas(sprite.name.replace("/", "-"), [sprite], repeating=True) for sprite in curtain.repeating_sprites()],
         ],
         "comics": [Atlas("comics", comics.sprites())],

@@ -1,0 +1,33 @@
+namespace Tovrana.Authoring;
+
+/// <summary>The menu's sections, each filling the room under the tab bar.</summary>
+internal static class MenuSections
+{
+    /// <summary>The level map, with the pad's marker over its pages.</summary>
+    public static (UIMenuLevelSelectSection Section, UIMenuSelectionMarker Marker) LevelSelect(RectTransform parent)
+    {
+        UIMenuLevelSelectSection section = LevelMapTemplate.Build(parent);
+        return (section, MenuWidgetTemplates.SelectionMarker(section.RectTransform));
+    }
+
+    public static UIMenuSettingsSection Settings(RectTransform parent)
+    {
+        RectTransform place = Section(parent, "Settings");
+        UIConfirmPanel clearSave = MenuWidgetTemplates.ConfirmPanel(place, "Clear save", "menu_clear_save_confirm");
+        clearSave.SceneObject.AddComponent<Canvas>(canvas => canvas.SortingOrder = MenuScene.POPUP_ORDER + 10);
+        return place.SceneObject.AddComponent<UIMenuSettingsSection>(section =>
+            section.m_ClearSaveConfirmPanel = clearSave);
+    }
+
+    public static UIMenuCreditsSection Credits(RectTransform parent) => CreditsTemplate.Build(parent);
+
+    public static UIMenuOtherGamesSection OtherGames(RectTransform parent) =>
+        Section(parent, "Other games").SceneObject.AddComponent<UIMenuOtherGamesSection>();
+
+    private static RectTransform Section(RectTransform parent, string name)
+    {
+        RectTransform place = HudParts.Fill(parent, name);
+        place.SceneObject.AddComponent<CanvasGroup>();
+        return place;
+    }
+}

@@ -1,0 +1,65 @@
+using Tovrana.Authoring;
+
+namespace Tovrana.Tests.Menu;
+
+/// <summary>The game from its start scene, with the progress a player would bring.</summary>
+public abstract class MenuTest : EngineTest
+{
+    protected const float FRAME = 1f / 64f;
+
+    protected MenuTest() => Backend.FrameDuration = FRAME;
+
+    protected static AppManager App => AppManager.Instance;
+    protected static MenuManager Menu => App.Menu!;
+    protected static MenuFlow Flow => Menu.Flow!;
+    protected static MenuUIManager UI => Menu.UIMgr!;
+    protected static EStateID State => Flow.CurrentStateId;
+    protected static EStateID SubState => (EStateID)Flow.LevelSelectState.FSM.CurrentStateId;
+    protected static LevelSelectData Catalogue => App.LevelSelectData!;
+    protected string Scene => Engine.Scenes.ActiveScene ?? "";
+
+    /// <summary>The sounds started since the last look, by audio id.</summary>
+    protected List<string> TakeSounds()
+    {
+        List<string> played = [.. Backend.Audio.PlayedIds.Skip(m_SoundsSeen)];
+        m_SoundsSeen = Backend.Audio.PlayedIds.Count;
+        return played;
+    }
+
+    private int m_SoundsSeen;
+
+    /// <summary>Launches the game from the start scene, the progress file given what <paramref name="progress"/> writes.</summary>
+    protected void Launch(Action<SaveManager>? progress = null)
+    {
+        progress?.Invoke(App.Save);
+        GameSetup.Launch();
+        Step(2);
+    }
+
+    /// <summary>Straight into the menu, as a returning player who last played <paramref name="world"/>.</summary>
+    protected void OpenMenu(string world = "World_Meadow", params string[] completed)
+    {
+        Launch(save =>
+        {
+            save.Save(SaveManager.LAST_WORLD, world);
+            foreach (string name in completed)
+            {
+                LevelData level = Named(name);
+                save.SetLevelCompleted(level);
+            }
+        });
+        Assert.Equal((GrassnapConsts.SCENE_MENU, EStateID.MenuLevelSelect), (Scene, State));
+        TakeSounds();
+    }
+
+    /// <summary>A level by its display name ("1-3", "2-A").</summary>
+    protected static LevelData Named(string name) => AssetDatabase.Current.Get<LevelSelectData>(LevelSelectData.ASSET_NAME)
+        .Worlds.SelectMany(world => world.Levels.Concat(world.BonusLevels))
+        .First(level => AssetDatabase.Current.Get<LevelSelectData>(LevelSelectData.ASSET_NAME).GetDisplayName(level) == name);
+
+    protected void Tap(KeyCode key)
+    {
+        Backend.Input.Tap(key);
+        Step();
+    }
+}
