@@ -40,7 +40,7 @@ public sealed class CreditsRollTests : MapTest
         LayoutGroup.ArrangeAll(Credits.Transform);
     }
 
-    /// <summary>The column's items in order: a heading by its key, a block by its text, the button's holder as "button".</summary>
+    /// <summary>The column's items in order: a heading's key, a block's text, and "button" for the button.</summary>
     private List<string> Roll() => [.. Credits.m_CreditsDir!.Children.Where(child => child.SceneObject.ActiveSelf)
         .Select(child => child.GetComponent<LocalizedText>()?.m_LocalizationKey
             ?? child.GetComponent<Label>()?.Text ?? "button")];

@@ -8,7 +8,10 @@ public sealed class CreditsTextTests
     [Fact]
     public void AnUnshuffledSectionKeepsItsOrderAndSkipsMissingEntries()
     {
-        var section = new CreditsSection { Randomize = false, Credits = [.. Names("Ann", "Bo"), null!, .. Names("Cy")] };
+        var section = new CreditsSection
+        {
+            Randomize = false, Credits = [.. Names("Ann", "Bo"), null!, .. Names("Cy")],
+        };
         Assert.Equal("Ann\nBo\nCy\n", section.GetCredits());
         Assert.Equal("", new CreditsSection().GetCredits());
     }
@@ -18,7 +21,10 @@ public sealed class CreditsTextTests
     {
         string[] names = [.. Enumerable.Range(1, 8).Select(i => $"N{i}")];
         var section = new CreditsSection { Credits = Names(names) };
-        var assets = new AssetsCreditsSection { Credits = [.. names.Select(name => new AssetCreditsEntry { Name = name })] };
+        var assets = new AssetsCreditsSection
+        {
+            Credits = [.. names.Select(name => new AssetCreditsEntry { Name = name })],
+        };
 
         HashSet<string> orders = [], assetOrders = [];
         for (int build = 0; build < 20; build++)
@@ -39,7 +45,8 @@ public sealed class CreditsTextTests
     [InlineData("zlib", "<line-height=50%>Raylib\n<size=65%>( <alpha=#AA>zlib<alpha=#FF> )</size></line-height>\n")]
     public void AnAssetsLinkFollowsOnItsOwnLineSmallAndDimmed(string link, string expected)
     {
-        var section = new AssetsCreditsSection { Credits = [new AssetCreditsEntry { Name = "Raylib", AssetLink = link }] };
+        var entry = new AssetCreditsEntry { Name = "Raylib", AssetLink = link };
+        var section = new AssetsCreditsSection { Credits = [entry] };
         Assert.Equal(expected, section.GetCredits());
     }
 
