@@ -39,7 +39,16 @@ public sealed class EndToEndTests : MenuTest
         m_IsPad = pad;
         GameSetup.Launch();
         Step(2);
-        Assert.Equal((GrassnapConsts.SCENE_GAME, "1-1"), (Scene, Playing()));
+
+        // The opening story comes first; each press finishes a page's entry or turns it, and its end leads to 1-1.
+        Assert.Equal(GrassnapConsts.SCENE_STORY, Scene);
+        for (int press = 0; press < 40 && App.Game == null; press++)
+        {
+            Press("Select");
+            StepSeconds(0.3f);
+        }
+
+        Await(() => Playing() == "1-1", "the opening story did not lead to 1-1");
 
         foreach (string name in new[] { "1-1", "1-2", "1-3" })
         {
