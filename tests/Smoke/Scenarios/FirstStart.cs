@@ -4,8 +4,8 @@ using Tovrana.Authoring;
 namespace Tovrana.Smoke;
 
 /// <summary>
-/// The game from an empty data folder by the mouse alone: straight into the first level with nothing pressed, back to
-/// the menu by the level screen's menu button, and into the second level by a click on its button on the map.
+/// The game from an empty data folder by the mouse alone: the opening story, read by clicks on its next button, leads
+/// into the first level; the level screen's menu button leads to the menu, and a click on the map into the second.
 /// </summary>
 internal sealed class FirstStart : Scenario
 {
@@ -14,9 +14,19 @@ internal sealed class FirstStart : Scenario
     protected override void Run()
     {
         GameSetup.Launch();
-        Await(() => LevelManager.Current?.CurrentLevel != null, "a new player was not sent into the first level");
-        Check(Engine.Scenes.ActiveScene == GrassnapConsts.SCENE_GAME, "a new player was not sent into the game");
+        Step(3);
+        Check(Engine.Scenes.ActiveScene == GrassnapConsts.SCENE_STORY, "a new player was not shown the opening story");
         Xdotool("search --sync --onlyvisible --name ^TOVRANA$ windowfocus --sync");
+        StepSeconds(3f);
+        Capture("first-start-story");
+        for (int click = 0; click < 30 && AppManager.Instance.Story is { } story; click++)
+        {
+            Click(story.UI!.ButtonsPanel!.NextStripButton!.RectTransform);
+            StepSeconds(0.6f);
+        }
+
+        Await(() => LevelManager.Current?.CurrentLevel != null, "the opening story did not lead into the first level");
+        Check(Engine.Scenes.ActiveScene == GrassnapConsts.SCENE_GAME, "the opening story did not lead into the game");
         StepSeconds(2f);
         Capture("first-start-level");
 
