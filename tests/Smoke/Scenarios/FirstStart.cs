@@ -36,20 +36,51 @@ internal sealed class FirstStart : Scenario
         StepSeconds(1f);
         Capture("first-start-menu");
 
+        // The first open level whose button the pointer can reach (story buttons may lie over some).
         MenuUIManager menu = AppManager.Instance.Menu!.UIMgr!;
-        LevelData second = AppManager.Instance.LevelSelectData!.Worlds[0].Levels[1];
-        Click(menu.LevelSelect!.GetWorld(0)!.GetLevelButton(second)!.RectTransform);
-        Await(() => LevelManager.Current?.CurrentLevel?.Data == second, "the map's button did not start 1-2");
+        LevelData? level = null;
+        Vector2? point = null;
+        foreach (LevelData candidate in AppManager.Instance.LevelSelectData!.Worlds[0].Levels)
+        {
+            bool isOpen = AppManager.Instance.Save.GetLevelProgressionState(candidate) != ELevelUnlockState.Locked;
+            if (isOpen && ReachablePoint(menu.LevelSelect!.GetWorld(0)!.GetLevelButton(candidate)!) is { } reachable)
+            {
+                (level, point) = (candidate, reachable);
+                break;
+            }
+        }
+
+        Check(level != null && point != null, "no open level's button can be reached by the pointer");
+        Click(point!.Value);
+        Await(() => LevelManager.Current?.CurrentLevel?.Data == level, "the map's button did not start its level");
         StepSeconds(1.5f);
-        Capture("first-start-second-level");
+        Capture("first-start-map-level");
     }
 
-    /// <summary>A click in the middle of the rectangle; the window counts rows from the top, the screen from below.</summary>
-    private void Click(RectTransform place)
+    /// <summary>A point of the button, from its middle downwards, where the pointer reaches the button itself.</summary>
+    private static Vector2? ReachablePoint(KvTools.UIButton button)
     {
-        Vector3 centre = place.GetWorldCenter();
-        int x = MathEx.RoundToInt(centre.X);
-        int y = Engine.ScreenSize.Y - 1 - MathEx.RoundToInt(centre.Y);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        button.RectTransform.GetWorldCorners(corners);
+        for (float share = 0.5f; share > 0.05f; share -= 0.05f)
+        {
+            Vector2 point = new((corners[0].X + corners[2].X) / 2f, corners[0].Y + (corners[2].Y - corners[0].Y) * share);
+            if (Engine.UI.Raycast(point, "UI")?.Transform.IsUnder(button.Transform) == true)
+            {
+                return point;
+            }
+        }
+
+        return null;
+    }
+
+    private void Click(RectTransform place) => Click(place.GetWorldCenter().AsVector2());
+
+    /// <summary>A click at a screen point; the window counts rows from the top, the screen from below.</summary>
+    private void Click(Vector2 point)
+    {
+        int x = MathEx.RoundToInt(point.X);
+        int y = Engine.ScreenSize.Y - 1 - MathEx.RoundToInt(point.Y);
         Xdotool($"search --name ^TOVRANA$ mousemove --window %1 {x} {y}");
         StepSeconds(0.2f);
         Xdotool("click 1");
