@@ -1,10 +1,11 @@
 """Which sprites go into which atlas, and which atlases onto which contact sheet."""
 
 from art import (ball, bull, bunny, comics, cone, curtain, dog, effects, field_enemies, frog, goal, ground, hud,
-                 interface, kitty, level_map, markers, menu, mole, monkey, pictures, scenery, sheep, tiles, turtle,
-                 walking_bull)
+                 interface, kitty, level_map, markers, menu, mole, monkey, pictures, scenery, sheep, story_art, tiles,
+                 turtle, walking_bull)
 from art import settings
 from art.breeds import BREEDS
+from art.story_book import WORLDS
 from atlas import Atlas
 
 
@@ -32,4 +33,6 @@ def sheets():
         ],
         "comics": [Atlas("comics", comics.sprites())],
         "map": [Atlas("map", level_map.sprites())],
+        "stories": [Atlas("story-ui", story_art.ui_sprites()),
+                    *[Atlas(f"story-{world}", story_art.sprites(world)) for world in WORLDS]],
     }

@@ -24,10 +24,12 @@ public static class LevelMapPreview
     private static Parts Build(LevelSelectData catalogue)
     {
         MenuManager root = Rig.Root("Menu").Add<MenuManager>(menu => menu.m_LevelSelectData = catalogue);
-        Canvas canvas = Canvas.CreateOverlay("Menu interface", new Vector2(1920f, TransitionPanelTemplate.CANVAS_HEIGHT));
+        var reference = new Vector2(1920f, TransitionPanelTemplate.CANVAS_HEIGHT);
+        Canvas canvas = Canvas.CreateOverlay("Menu interface", reference);
         canvas.SceneObject.GetComponent<CanvasScaler>()?.MatchMode = ScreenMatchMode.Expand;
         RectTransform.Create("Background", canvas.Transform).Stretch().SceneObject.AddComponent<Image>().Color =
             Color.FromRgb(0xFBF1DA);
-        return new Parts(root, canvas, LevelMapTemplate.Build(canvas.Transform), CreditsTemplate.Build(canvas.Transform));
+        UIMenuLevelSelectSection map = LevelMapTemplate.Build(canvas.Transform);
+        return new Parts(root, canvas, map, CreditsTemplate.Build(canvas.Transform));
     }
 }

@@ -15,11 +15,11 @@ internal static class LevelMapTemplate
     public const float LEVEL_BUTTON_SIZE = 220f;
     public static readonly Vector2 STORY_BUTTON_SIZE = new(460f, 345f);
 
-    private const float TAB_SIZE = 130f;
+    private const float TAB_SIZE = 100f;
     private const float TABS_BOTTOM = 8f;
     private const float ARROW_SIZE = 150f;
     private const float ARROW_MARGIN = 28f;
-    private const float CORNER_SIZE = 560f;
+    private const float CORNER_SIZE = 480f;
     private const float LINE_WIDTH = 30f;
     private const float BONUS_LINE_WIDTH = 22f;
     private const float BONUS_LINE_DOTS = 40f;

@@ -6,21 +6,15 @@ namespace Tovrana.Tests.Menu;
 public sealed class StartTests : MenuTest
 {
     [Theory]
-    [InlineData("", "", "game", "Theme_1")]
-    [InlineData("", "story", "story", "Theme_1")]
-    [InlineData("", "empty story", "game", "Theme_1")]
-    [InlineData("sav_lastworld", "story", "menu", "Menu_Theme")]
-    [InlineData("level", "", "menu", "Menu_Theme")]
+    [InlineData("", "none", "game", "Theme_1")]
+    [InlineData("", "opening", "story", "Theme_1")]
+    [InlineData("", "empty", "game", "Theme_1")]
+    [InlineData("sav_lastworld", "opening", "menu", "Menu_Theme")]
+    [InlineData("level", "none", "menu", "Menu_Theme")]
     public void TheStartDependsOnTheProgressFileAlone(string progress, string story, string scene, string theme)
     {
-        bool storyScene = false;
-        Engine.Scenes.Register(GrassnapConsts.SCENE_STORY, () => storyScene = true);
-        if (story != "")
-        {
-            TellOpeningStory(isEmpty: story == "empty story");
-        }
-
         GameSetup.Launch();
+        TellOpeningStory(story);
         if (progress == "sav_lastworld")
         {
             App.Save.Save(SaveManager.LAST_WORLD, "World_Farm");
@@ -32,25 +26,37 @@ public sealed class StartTests : MenuTest
 
         // The start scene loads in the first frame and asks at once for the next, which loads in the second.
         Step(2);
-        Assert.Equal((scene, scene == "story"), (Scene, storyScene));
+        Assert.Equal(scene, Scene);
         Assert.Contains(theme, Backend.Audio.Voices.Where(voice => voice.IsMusic).Select(voice => voice.Id));
         if (scene == "game")
         {
             Assert.Equal("1-1", Catalogue.GetDisplayName(App.Game!.Flow!.CurrentLevel!));
         }
+        else if (scene == "story")
+        {
+            Assert.Same(Catalogue.GetDefaultStory(), App.Story!.Flow!.CurrentData);
+        }
     }
 
-    private static void TellOpeningStory(bool isEmpty)
+    /// <summary>"none": no story anywhere; "opening": the first world's as shipped; "empty": one without pages.</summary>
+    private static void TellOpeningStory(string story)
     {
-        StoryData story = new() { Name = "Story_Test" };
-        if (!isEmpty)
+        LevelSelectData catalogue = AssetDatabase.Current.Get<LevelSelectData>(LevelSelectData.ASSET_NAME);
+        if (story == "opening")
         {
-            StoryPageData page = new();
-            page.AddStoryStripData(new StoryStripData());
-            story.AddStoryPageData(page);
+            Assert.NotNull(catalogue.GetDefaultStory());
+            return;
         }
 
-        WorldData meadow = AssetDatabase.Current.Get<LevelSelectData>(LevelSelectData.ASSET_NAME).Worlds[0];
-        meadow.m_WorldStoryList.Insert(0, new WorldStoryData { m_StoryData = story, m_CallingLevelIndex = 0 });
+        foreach (WorldData world in catalogue.Worlds)
+        {
+            world.m_WorldStoryList.Clear();
+        }
+
+        if (story == "empty")
+        {
+            StoryData empty = new() { Name = "Story_Empty" };
+            catalogue.Worlds[0].m_WorldStoryList.Add(new WorldStoryData { m_StoryData = empty, m_CallingLevelIndex = 0 });
+        }
     }
 }

@@ -9,9 +9,13 @@ public static class StoryHandOver
     /// <summary>Replaces the default story that the new story scene started with.</summary>
     public static void LoadStory(StoryData? story, LevelData? targetLevel)
     {
-        if (AppManager.Instance.Story == null)
+        if (AppManager.Instance.Story?.Flow is { } flow)
         {
-            Log.Error($"The story \"{story?.Name}\" cannot be shown: there is no story scene.");
+            flow.LoadStory(story, targetLevel);
+        }
+        else
+        {
+            Log.Error($"The story \"{story?.Name}\" cannot be shown: the story scene has no flow.");
         }
     }
 }

@@ -47,7 +47,8 @@ public sealed class MapLayoutTests : MapTest
     [Fact]
     public void StoriesJoinTheMainLineAtTheirOffsetCellAndBonusLevelsHangBelowTheirCells()
     {
-        StoryData opening = new() { Name = "Opening" }, middle = new() { Name = "Middle" }, final = new() { Name = "End" };
+        StoryData opening = new() { Name = "Opening" }, middle = new() { Name = "Middle" };
+        StoryData final = new() { Name = "End" };
         WorldData world = World("Told", 3, bonus: 2);
         world.m_WorldStoryList = [Tie(opening, 0), Tie(middle, 2)];
         world.m_FinalStory = final;
@@ -126,20 +127,22 @@ public sealed class MapLayoutTests : MapTest
         Assert.Equal(page.Buttons.Count, reached.Count);
     }
 
-    /// <summary>Twenty levels snaking over the grid, an opening, a middle and a final story, and five bonus levels.</summary>
+    /// <summary>Twenty levels snaking over the grid, an opening, a middle and a final story, and five bonuses.</summary>
     internal static WorldData FullWorld()
     {
         WorldData world = World("Full", 20, bonus: 5);
-        world.m_WorldStoryList = [Tie(new StoryData { Name = "Full_Story_1" }, 0), Tie(new StoryData { Name = "Full_Story_2" }, 8)];
+        world.m_WorldStoryList =
+            [Tie(new StoryData { Name = "Full_Story_1" }, 0), Tie(new StoryData { Name = "Full_Story_2" }, 8)];
         world.m_FinalStory = new StoryData { Name = "Full_Story_3" };
-        world.m_MenuStoryContentPositions = [new(0, 0), new(6, 1), new(6, 4)];
+        world.m_MenuStoryContentPositions = [new(0, 0), new(5, 2), new(6, 4)];
+        world.m_MenuStoryContentLineOffsets = [new(1, 1), new(1, 0)];
         world.m_MenuDefaultContentPositions =
         [
-            new(2, 0), new(3, 0), new(4, 0), new(5, 0), new(5, 1), new(4, 1), new(3, 1), new(2, 1),
-            new(2, 2), new(3, 2), new(4, 2), new(5, 2), new(6, 3), new(5, 3), new(4, 3), new(3, 3),
-            new(3, 4), new(4, 4), new(5, 4), new(5, 5),
+            new(2, 0), new(3, 0), new(4, 0), new(5, 0), new(6, 0), new(7, 0), new(7, 1), new(7, 2),
+            new(4, 2), new(3, 2), new(2, 2), new(1, 2), new(0, 2), new(0, 3), new(0, 4), new(1, 4),
+            new(2, 4), new(3, 4), new(4, 4), new(5, 4),
         ];
-        world.m_MenuBonusContentPositions = [new(0, 2), new(0, 3), new(0, 4), new(1, 4), new(1, 5)];
+        world.m_MenuBonusContentPositions = [new(1, 5), new(2, 5), new(3, 5), new(4, 5), new(5, 5)];
         return world;
     }
 }

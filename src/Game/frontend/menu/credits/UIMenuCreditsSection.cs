@@ -96,7 +96,7 @@ public sealed partial class UIMenuCreditsSection : AUIPanel
         PrepareCredits();
     }
 
-    /// <summary>After the fade's step: the roll moves up while it is shown, and starts again below once it is gone.</summary>
+    /// <summary>After the fade's step: the roll moves up while shown, and starts again below once it is gone.</summary>
     protected override void Update()
     {
         base.Update();

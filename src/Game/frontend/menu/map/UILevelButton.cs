@@ -40,7 +40,7 @@ public sealed class UILevelButton : AUISelectButton
         UpdateStateBasedOnSave();
     }
 
-    /// <summary>Locked without a level; otherwise as the progress says, or open while there is no save service.</summary>
+    /// <summary>Locked without a level; otherwise as the progress says, or open without a save service.</summary>
     public void UpdateStateBasedOnSave() => SetState(Level == null ? ELevelUnlockState.Locked
         : AppManager.ExistingInstance?.Save?.GetLevelProgressionState(Level) ?? ELevelUnlockState.Unlocked);
 

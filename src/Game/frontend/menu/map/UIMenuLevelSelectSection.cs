@@ -55,7 +55,7 @@ public sealed class UIMenuLevelSelectSection : AUIPanel
 
     public UIMenuLevelSelectWorld? GetWorld(int index) => index >= 0 && index < m_Worlds.Count ? m_Worlds[index] : null;
 
-    /// <summary>Shows the page of a world alone, in that world's colours; false, changing nothing, when there is none.</summary>
+    /// <summary>Shows a world's page alone, in its colours; false, changing nothing, when there is none.</summary>
     public bool TrySelectWorld(int index)
     {
         if (GetWorld(index) is not { } chosen)

@@ -66,7 +66,7 @@ public sealed partial class UIMenuLevelSelectWorld
         return button;
     }
 
-    /// <summary>An index below 0 is a final story of a world that lists no story cells: it gets no place on the grid.</summary>
+    /// <summary>An index below 0 is a final story of a world that lists no story cells: it gets no grid cell.</summary>
     public UIStoryButton SpawnStoryButton(StoryData story, int index)
     {
         UIStoryButton button = Clone(m_StoryButtonTemplate!, story.Name);

@@ -18,7 +18,7 @@ public sealed partial class UIMenuLevelSelectWorld
 
     public void AddBonusLinePos(Vector3 pos) => m_LineBonus?.Points.Add(pos);
 
-    /// <summary>The lines that run in from the left edge to the first button and out from the last to the right edge.</summary>
+    /// <summary>The lines in from the left edge to the first button, and out from the last to the right edge.</summary>
     private void SetSideLines()
     {
         if (m_Buttons.Count == 0)
@@ -49,7 +49,8 @@ public sealed partial class UIMenuLevelSelectWorld
             return;
         }
 
-        foreach (UILineRenderer? line in (ReadOnlySpan<UILineRenderer?>)[m_LineMain, m_LineBonus, m_LineLeft, m_LineRight])
+        ReadOnlySpan<UILineRenderer?> lines = [m_LineMain, m_LineBonus, m_LineLeft, m_LineRight];
+        foreach (UILineRenderer? line in lines)
         {
             line?.Color = palette.MenuFieldLinesColor;
         }

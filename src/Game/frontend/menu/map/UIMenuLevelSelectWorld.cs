@@ -33,7 +33,7 @@ public sealed partial class UIMenuLevelSelectWorld : AUIBehaviour
     public AUISelectButton? MainButtonFirst => m_MainButtonFirst;
     public AUISelectButton? MainButtonLast => m_MainButtonLast;
 
-    /// <summary>Whether the level buttons will take their states from the progress when the world is next shown.</summary>
+    /// <summary>Whether the level buttons take their states from the progress when the world is next shown.</summary>
     public bool IsButtonStateRefreshRequested => m_ButtonStateRefreshRequested;
 
     public UILineRenderer? LineMain => m_LineMain;

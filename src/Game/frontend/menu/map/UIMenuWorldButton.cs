@@ -1,6 +1,6 @@
 namespace Tovrana;
 
-/// <summary>A world's numbered tab above the level map: large and in the world's colour while its world is shown.</summary>
+/// <summary>A world's numbered tab under the level map: large and in the world's colour while it is shown.</summary>
 public sealed class UIMenuWorldButton : UIButton
 {
     public const float SELECTED_FONT_SIZE = 120f;

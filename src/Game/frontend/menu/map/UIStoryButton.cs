@@ -1,6 +1,6 @@
 namespace Tovrana;
 
-/// <summary>A story on the level map: its thumbnail in a frame, over a block of two by two cells. Never locked.</summary>
+/// <summary>A story on the level map: its thumbnail in a frame, over a block of 2 x 2 cells. Never locked.</summary>
 public sealed class UIStoryButton : AUISelectButton
 {
     public readonly AEvent<StoryData> OnStoryRequested = new();
