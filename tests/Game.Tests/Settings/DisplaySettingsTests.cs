@@ -116,9 +116,9 @@ public sealed class DisplaySettingsTests : SettingsSectionTest
     public void OnAPhoneTheDisplayShowsOnlyQualityAndSize()
     {
         Open(HeadlessBackend.Phone());
-        Assert.Equal([Display.m_QualityShuffle, Display.m_GameUIScaleShuffle], Display.NavigationList);
+        Assert.Equal<AUISettingsItem?>([Display.m_QualityShuffle, Display.m_GameUIScaleShuffle], Display.NavigationList);
         Assert.False(Display.m_ResolutionShuffle!.SceneObject.ActiveSelf || Display.m_Separator!.ActiveSelf);
-        Assert.Equal(
+        Assert.Equal<AUISettingsItem?>(
             [Section.OtherPanel!.m_BatterySaverToggle, Section.OtherPanel.m_AchievementButton,
                 Section.OtherPanel.m_ClearSaveButton],
             Section.OtherPanel.NavigationList);
@@ -127,17 +127,17 @@ public sealed class DisplaySettingsTests : SettingsSectionTest
     [Fact]
     public void OnADesktopEveryDisplayItemIsListedAndTheSaverIsNot()
     {
-        Assert.Equal(
+        Assert.Equal<AUISettingsItem?>(
             [
                 Display.m_ResolutionShuffle, Display.m_WindowModeShuffle, Display.m_ApplyChangesButton,
                 Display.m_VSyncToggle, Display.m_QualityShuffle, Display.m_GameUIScaleShuffle,
             ],
             Display.NavigationList);
-        Assert.Equal(
+        Assert.Equal<AUISettingsItem?>(
             [Section.OtherPanel!.m_AchievementButton, Section.OtherPanel.m_ClearSaveButton],
             Section.OtherPanel.NavigationList);
         Assert.False(Section.OtherPanel.m_BatterySaverToggle!.SceneObject.ActiveSelf);
-        Assert.Equal(
+        Assert.Equal<AUISettingsItem?>(
             [Section.AudioPanel!.m_MusicVolumeShuffle, Section.AudioPanel.m_SFXVolumeShuffle, Section.AudioPanel.m_MuteToggle],
             Section.AudioPanel.NavigationList);
         Assert.Equal(3, Section.AccessibilityPanel!.NavigationList.Count);

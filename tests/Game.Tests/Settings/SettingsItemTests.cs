@@ -164,7 +164,7 @@ public sealed class SettingsItemTests : EngineTest
 
         Assert.Equal(["日本語", "한국어", "<xx-XX>"], buttons.Select(button => button.m_ButtonText!.Text));
         Assert.Equal(LocalizedFontSettings.Default.GetFontAssetForCode("ko-KR"), buttons[1].m_ButtonText!.Font);
-        Assert.NotEqual(buttons[0].m_ButtonText!.Font, buttons[1].m_ButtonText.Font);
+        Assert.NotEqual(buttons[0].m_ButtonText!.Font, buttons[1].m_ButtonText!.Font);
         Assert.All(buttons, button => Assert.Equal(ESettingsButtonType.LanguageButton, button.ButtonType));
 
         buttons[0].GetButtonDown();
@@ -180,7 +180,7 @@ public sealed class SettingsItemTests : EngineTest
         // Hiding it leaves it down; the pad clicks a free one at once, with no timed press.
         buttons[0].Hide();
         buttons[0].Show();
-        Assert.Equal(new Vector2(0f, -SettingsParts.PRESS_OFFSET), buttons[0].m_Button.RectTransform.AnchoredPosition);
+        Assert.Equal(new Vector2(0f, -SettingsParts.PRESS_OFFSET), buttons[0].m_Button!.RectTransform.AnchoredPosition);
         buttons[1].VirtualClick(0);
         Assert.Equal(["ko-KR"], chosen);
         Assert.False(buttons[1].IsPressing);
@@ -188,7 +188,7 @@ public sealed class SettingsItemTests : EngineTest
         buttons[0].GetButtonUp();
         buttons[0].VirtualClick(0);
         Assert.Equal(["ko-KR", "ja-JP"], chosen);
-        Assert.Equal(Vector2.Zero, buttons[0].m_Button.RectTransform.AnchoredPosition);
+        Assert.Equal(Vector2.Zero, buttons[0].m_Button!.RectTransform.AnchoredPosition);
     }
 
     [Fact]

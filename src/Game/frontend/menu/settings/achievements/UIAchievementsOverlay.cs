@@ -88,7 +88,7 @@ public sealed partial class UIAchievementsOverlay : AUIPanel
 
         InputPlayer player = AppManager.Instance.Input.Player;
         if (player.GetButtonDown(InputAction.SelectSetting) || player.GetButtonDown(InputAction.ExitSettingsForm)
-            || player.GetButtonDown(InputAction.ExitCancel))
+            || player.GetButtonDown(InputAction.MenuExit))
         {
             Close();
         }

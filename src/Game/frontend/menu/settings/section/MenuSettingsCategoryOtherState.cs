@@ -46,7 +46,6 @@ public sealed class MenuSettingsCategoryOtherState : AMenuSettingsCategoryState<
         }
 
         // The unlock-all switch was turned off by the erase: show it so at once.
-        m_Category?.RefreshContent();
         m_Owner.RefreshAll();
     }
 }

@@ -5,7 +5,7 @@ namespace Tovrana;
 /// <summary>
 /// The settings section of the menu: one sub-state per category, in a ring that the previous and next actions and
 /// buttons walk; the headers jump to theirs. It always opens on Display, and leaving it drops unapplied display
-/// changes. While the achievements screen is open, select and back close it and nothing else reads the input.
+/// changes. While the achievements screen is open, it alone reads the input.
 /// </summary>
 public sealed class MenuSettingsState : AMenuSectionState
 {
@@ -74,21 +74,13 @@ public sealed class MenuSettingsState : AMenuSectionState
         HandleDisplayRequested();
     }
 
+    /// <summary>The achievements screen closes itself; until the frame after, the section actions wait.</summary>
     protected override void HandleUpdate()
     {
-        if (Section?.AchievementsOverlay is { TakesInput: true } overlay)
+        if (Section?.AchievementsOverlay?.TakesInput != true)
         {
-            InputPlayer player = m_Input.Player;
-            if (overlay.IsOpen && (player.GetButtonDown(InputAction.SelectSetting)
-                || player.GetButtonDown(InputAction.ExitSettingsForm) || player.GetButtonDown(InputAction.MenuExit)))
-            {
-                overlay.Close();
-            }
-
-            return;
+            base.HandleUpdate();
         }
-
-        base.HandleUpdate();
     }
 
     protected override void HandleLeave(AState? nextState)
