@@ -10,14 +10,7 @@ internal static class MenuSections
         return (section, MenuWidgetTemplates.SelectionMarker(section.RectTransform));
     }
 
-    public static UIMenuSettingsSection Settings(RectTransform parent)
-    {
-        RectTransform place = Section(parent, "Settings");
-        UIConfirmPanel clearSave = MenuWidgetTemplates.ConfirmPanel(place, "Clear save", "menu_clear_save_confirm");
-        clearSave.SceneObject.AddComponent<Canvas>(canvas => canvas.SortingOrder = MenuScene.POPUP_ORDER + 10);
-        return place.SceneObject.AddComponent<UIMenuSettingsSection>(section =>
-            section.m_ClearSaveConfirmPanel = clearSave);
-    }
+    public static UIMenuSettingsSection Settings(RectTransform parent) => SettingsSectionTemplate.Build(parent);
 
     public static UIMenuCreditsSection Credits(RectTransform parent) => CreditsTemplate.Build(parent);
 

@@ -57,9 +57,10 @@ public abstract class MenuTest : EngineTest
         .Worlds.SelectMany(world => world.Levels.Concat(world.BonusLevels))
         .First(level => AssetDatabase.Current.Get<LevelSelectData>(LevelSelectData.ASSET_NAME).GetDisplayName(level) == name);
 
+    /// <summary>A key down for one frame and up in the next, so that it can be pressed again at once.</summary>
     protected void Tap(KeyCode key)
     {
         Backend.Input.Tap(key);
-        Step();
+        Step(2);
     }
 }

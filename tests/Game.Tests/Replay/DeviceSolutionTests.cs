@@ -35,7 +35,7 @@ public sealed class DeviceSolutionTests : FlowTest
     private static string Position => Game.Undo!.TakeSnapshot().Describe();
 
     /// <summary>Whether the turn, or the fail, waits for the player with nothing playing.</summary>
-    private static bool IsWaiting => State == EStateID.LevelPlay && !Actions.IsExecuting
+    private static bool IsWaiting => App.Menu != null || State == EStateID.LevelPlay && !Actions.IsExecuting
         && SubState is EStateID.PlayMoveUnit or EStateID.PlayFail;
 
     /// <summary>The shipped catalogue has no story in the first world: its lists' ends take the menu road.</summary>
@@ -49,10 +49,10 @@ public sealed class DeviceSolutionTests : FlowTest
     [InlineData("1-7", false, "1-8")]
     [InlineData("1-8", true, "1-9")]
     [InlineData("1-9", false, "1-10")]
-    [InlineData("1-10", true, "1-1")]
+    [InlineData("1-10", true, "menu")]
     [InlineData("1-A", false, "1-B")]
     [InlineData("1-B", true, "1-C")]
-    [InlineData("1-C", false, "1-1")]
+    [InlineData("1-C", false, "menu")]
     public void ASolutionPlayedOnTheKeysOrThePadScoresAndLeadsOnToTheNextLevel(string name, bool pad, string next)
     {
         LevelData level = Named(name);
@@ -62,7 +62,11 @@ public sealed class DeviceSolutionTests : FlowTest
 
         Assert.True(m_Completions == 1, $"{name} was not completed: {Trace}");
         Assert.True(App.Save.IsLevelCompleted(level));
-        Assert.Equal((next, EStateID.LevelPlay, EStateID.PlayMoveUnit), (Playing, State, SubState));
+        Assert.Equal(next, App.Menu != null ? "menu" : Playing);
+        if (next != "menu")
+        {
+            Assert.Equal((EStateID.LevelPlay, EStateID.PlayMoveUnit), (State, SubState));
+        }
     }
 
     [Fact]

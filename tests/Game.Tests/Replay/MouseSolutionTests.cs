@@ -29,10 +29,10 @@ public sealed class MouseSolutionTests : MouseFlowTest
     [InlineData("1-7", "1-8", true)]
     [InlineData("1-8", "1-9", false)]
     [InlineData("1-9", "1-10", false)]
-    [InlineData("1-10", "1-1", false)]
+    [InlineData("1-10", "menu", false)]
     [InlineData("1-A", "1-B", false)]
     [InlineData("1-B", "1-C", true)]
-    [InlineData("1-C", "1-1", false)]
+    [InlineData("1-C", "menu", false)]
     public void ASolutionPlayedByMouseScoresAndLeadsOnToTheNextLevel(string name, string next, bool undoAndRestart)
     {
         LevelData level = Named(name);
@@ -74,7 +74,11 @@ public sealed class MouseSolutionTests : MouseFlowTest
         Assert.True(m_Completions == 1, $"{name} was not completed: {Trace}");
         Assert.True(AppManager.Instance.Save.IsLevelCompleted(level));
         Settle();
-        Assert.Equal((next, EStateID.LevelPlay, EStateID.PlayMoveUnit), (Playing, State, SubState));
+        Assert.Equal(next, AppManager.Instance.Menu != null ? "menu" : Playing);
+        if (next != "menu")
+        {
+            Assert.Equal((EStateID.LevelPlay, EStateID.PlayMoveUnit), (State, SubState));
+        }
     }
 
     [Fact]

@@ -1,0 +1,129 @@
+namespace Tovrana.Tests.Menu;
+
+/// <summary>The menu's sections, the exit confirmation and the roads out, driven by the section actions.</summary>
+public sealed class MenuFlowTests : MenuTest
+{
+    private const string CLICK = "Menu_Button_Click";
+    private const string OPEN = "Menu_Window_Open";
+    private const string CLOSE = "Menu_Window_Close";
+
+    [Theory]
+    [InlineData("", KeyCode.Escape, EStateID.MenuExitPanel, "Menu_Button_Click Menu_Window_Open")]
+    [InlineData("", KeyCode.Tab, EStateID.MenuSettings, "Menu_Button_Click Menu_Window_Open")]
+    [InlineData("", KeyCode.C, EStateID.MenuCredits, "Menu_Button_Click Menu_Window_Open")]
+    [InlineData("settings", KeyCode.Escape, EStateID.MenuLevelSelect, "Menu_Button_Click Menu_Window_Open")]
+    [InlineData("settings", KeyCode.Tab, EStateID.MenuSettings, "Menu_Button_Click")]
+    [InlineData("settings", KeyCode.C, EStateID.MenuCredits, "Menu_Button_Click Menu_Window_Open")]
+    [InlineData("credits", KeyCode.Escape, EStateID.MenuLevelSelect, "Menu_Button_Click Menu_Window_Open")]
+    [InlineData("credits", KeyCode.Tab, EStateID.MenuSettings, "Menu_Button_Click Menu_Window_Open")]
+    [InlineData("credits", KeyCode.C, EStateID.MenuCredits, "Menu_Button_Click")]
+    public void EachSectionActionLeadsWhereTheTableSaysWithItsSounds(
+        string from, KeyCode key, EStateID to, string sounds)
+    {
+        OpenMenu();
+        Assert.Contains(OPEN, Backend.Audio.PlayedIds);
+        if (from != "")
+        {
+            Tap(from == "settings" ? KeyCode.Tab : KeyCode.C);
+            TakeSounds();
+        }
+
+        Tap(key);
+        Assert.Equal((to, sounds), (State, string.Join(' ', TakeSounds().Where(id => id.StartsWith("Menu_")))));
+    }
+
+    [Theory]
+    [InlineData(KeyCode.Escape, false)]
+    [InlineData(KeyCode.Return, true)]
+    public void TheExitConfirmationAnswersAFifthOfASecondAfterThePress(KeyCode answer, bool quits)
+    {
+        OpenMenu();
+        Tap(KeyCode.Escape);
+        Assert.Equal((EStateID.MenuExitPanel, true, true), (State, UI.ExitConfirmPanel!.IsShown, UI.IsModalPanelOpen));
+
+        Tap(answer);
+        TakeSounds();
+        StepSeconds(0.15f);
+        Assert.Equal((EStateID.MenuExitPanel, true), (State, App.IsInitialized));
+        StepSeconds(0.1f);
+        if (quits)
+        {
+            Assert.False(App.IsInitialized);
+            return;
+        }
+
+        List<string> sounds = TakeSounds();
+        Assert.Equal((EStateID.MenuLevelSelect, false, false), (State, UI.ExitConfirmPanel.IsShown, UI.IsModalPanelOpen));
+        Assert.Contains(CLOSE, sounds);
+        Assert.DoesNotContain(OPEN, sounds);
+    }
+
+    [Fact]
+    public void WhileTheExitConfirmationIsOpenTheSectionActionsDoNothing()
+    {
+        OpenMenu();
+        Tap(KeyCode.Escape);
+        Tap(KeyCode.Tab);
+        Tap(KeyCode.C);
+        Assert.Equal(EStateID.MenuExitPanel, State);
+    }
+
+    [Theory]
+    [InlineData("1-1", true)]
+    [InlineData("1-3", true)]
+    [InlineData("1-4", false)]
+    [InlineData("1-A", false)]
+    [InlineData("", false)]
+    public void OnlyALevelThatIsThereAndOpenLeavesTheMenu(string name, bool leaves)
+    {
+        OpenMenu();
+        LevelData? level = name == "" ? null : Named(name);
+        Flow.LevelSelectState.NavigationState.OnLevelRequested.Invoke(level!);
+        Assert.Equal(leaves ? EStateID.MenuLevelSelectPanelUnload : EStateID.MenuLevelSelect, State);
+        if (!leaves)
+        {
+            return;
+        }
+
+        // The map stops listening before the curtain closes; then the game scene plays the level.
+        Assert.False(UI.LevelSelect!.SceneObject.ActiveSelf);
+        StepSeconds(0.6f);
+        Assert.Equal(GrassnapConsts.SCENE_GAME, Scene);
+        Assert.Same(level, App.Game!.Flow!.CurrentLevel);
+    }
+
+    [Fact]
+    public void TheSocialTabsOpenTheirPagesAndNothingElse()
+    {
+        OpenMenu();
+        UI.TabPanel!.LeftSide!.SocialDiscordButton!.OnClicked.Invoke();
+        UI.TabPanel.LeftSide.SocialBlueskyButton!.OnClicked.Invoke();
+        Assert.Equal([SocialLinks.DISCORD, SocialLinks.BLUESKY], Backend.Host.OpenedLinks);
+        Assert.Equal(EStateID.MenuLevelSelect, State);
+    }
+
+    [Fact]
+    public void TheClearSaveConfirmationTakesTheConfirmActionAndErasesTheProgress()
+    {
+        OpenMenu("World_Farm", "1-1", "1-2");
+        MenuClearSaveConfirmState confirmation = new();
+        FiniteStateMachine machine = new();
+        machine.AddState(confirmation);
+        bool? answer = null;
+        confirmation.OnFinished.AddListener(result => answer = result);
+        Tap(KeyCode.Tab);
+        machine.TransitionTo(confirmation);
+        Assert.True(UI.IsModalPanelOpen);
+        Assert.False(App.Input.Player.AreMapsEnabled(InputCategory.Settings));
+
+        // The section under the popup ignores its own actions meanwhile.
+        Backend.Input.Tap(KeyCode.Return);
+        Step();
+        machine.Update();
+        Tap(KeyCode.Escape);
+        Assert.Equal(EStateID.MenuSettings, State);
+        StepSeconds(0.25f);
+        Assert.True(answer);
+        Assert.True(App.Save.IsSaveEmpty(ESaveFileType.GameProgress));
+    }
+}
