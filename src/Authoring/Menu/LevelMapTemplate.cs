@@ -16,6 +16,7 @@ internal static class LevelMapTemplate
     public static readonly Vector2 STORY_BUTTON_SIZE = new(460f, 345f);
 
     private const float TAB_SIZE = 100f;
+    private const float TAB_OUTLINE = 0.1f;
     private const float TABS_BOTTOM = 8f;
     private const float ARROW_SIZE = 150f;
     private const float ARROW_MARGIN = 28f;
@@ -170,6 +171,9 @@ internal static class LevelMapTemplate
     {
         RectTransform root = HitArea(bar, "World tab", new Vector2(TAB_SIZE));
         Label number = HudParts.Text(HudParts.Fill(root, "Number"), UIMenuWorldButton.DEFAULT_FONT_SIZE, Color.White);
+
+        // A cream rim keeps the numbers readable on every world's backdrop.
+        (number.OutlineWidth, number.OutlineColor) = (TAB_OUTLINE, HudParts.CREAM);
         var defaultColour = new Color(0.69411767f, 0.65882355f, 0.5529412f, 1f);
         Image separator = HudParts.Picture(HudParts.Rect(root, "Separator", new Vector2(1f, 0.5f), Vector2.Zero,
             new Vector2(34f), new Vector2(0.5f)), "map/tab/separator");
