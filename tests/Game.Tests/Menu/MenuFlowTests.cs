@@ -1,3 +1,5 @@
+using Tovrana.Authoring;
+
 namespace Tovrana.Tests.Menu;
 
 /// <summary>The menu's sections, the exit confirmation and the roads out, driven by the section actions.</summary>
@@ -30,6 +32,41 @@ public sealed class MenuFlowTests : MenuTest
 
         Tap(key);
         Assert.Equal((to, sounds), (State, string.Join(' ', TakeSounds().Where(id => id.StartsWith("Menu_")))));
+    }
+
+    [Theory]
+    [InlineData(GameSetup.START_SCENE)]
+    [InlineData(GrassnapConsts.SCENE_GAME)]
+    [InlineData(GrassnapConsts.SCENE_STORY)]
+    public void TheMenuOpensTheSameWayFromEveryScene(string from)
+    {
+        App.Save.Save(SaveManager.LAST_WORLD, "World_Meadow");
+        GameSetup.Launch(from);
+        Step(2);
+        if (from == GrassnapConsts.SCENE_GAME)
+        {
+            for (int frame = 0; App.Game!.Flow!.FSM.CurrentStateId != (int)EStateID.LevelPlay && frame < 600; frame++)
+            {
+                Step();
+            }
+
+            App.Game!.Flow!.PlayState.OnMenuRequested.Invoke();
+        }
+        else if (from == GrassnapConsts.SCENE_STORY)
+        {
+            StepSeconds(0.6f);
+            Tap(KeyCode.Escape);
+        }
+
+        for (int frame = 0; App.Menu == null && frame < 200; frame++)
+        {
+            Step();
+        }
+
+        // The curtain covered the screen at once and is opening; the level select opened with its sound.
+        Assert.Equal((EStateID.MenuLevelSelect, true), (State, UI.TransitionPanel!.IsIntroAnimating));
+        Assert.Contains(OPEN, TakeSounds());
+        Assert.Equal("Menu_Theme", Backend.Audio.Voices.Last(voice => voice.IsMusic).Id);
     }
 
     [Theory]
