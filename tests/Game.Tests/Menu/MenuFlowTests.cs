@@ -96,13 +96,36 @@ public sealed class MenuFlowTests : MenuTest
     }
 
     [Fact]
-    public void WhileTheExitConfirmationIsOpenTheSectionActionsDoNothing()
+    public void WhileTheExitConfirmationIsOpenNeitherTheActionsNorTheTabsAnswer()
     {
         OpenMenu();
+        StepSeconds(0.6f);
         Tap(KeyCode.Escape);
         Tap(KeyCode.Tab);
         Tap(KeyCode.C);
+        TakeSounds();
+
+        // The overlay stops the pointer: the tab under it hears nothing.
+        Click(UI.TabPanel!.RightSide!.SettingsButton!);
         Assert.Equal(EStateID.MenuExitPanel, State);
+        Assert.DoesNotContain("Button_Click", TakeSounds());
+    }
+
+    [Fact]
+    public void ATabClickPlaysTheSectionsClickItsOpeningAndThenTheTabsOwnClick()
+    {
+        OpenMenu();
+        StepSeconds(0.6f);
+        TakeSounds();
+        Click(UI.TabPanel!.RightSide!.SettingsButton!);
+        Assert.Equal(EStateID.MenuSettings, State);
+        Assert.Equal([CLICK, OPEN, "Button_Click"], TakeSounds().Where(id => id.Contains("Click") || id == OPEN));
+    }
+
+    private void Click(UIMenuTabButton tab)
+    {
+        Backend.Input.Click(tab.Tab.GetWorldCenter().AsVector2());
+        Step(3);
     }
 
     [Theory]
