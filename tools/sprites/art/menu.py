@@ -90,8 +90,9 @@ def tab(pen):
 
 
 def panel(pen):
+    """Cream, with a paw print in the lower-right corner, away from the question and the buttons' middle."""
     rim = box(0, 0, 0.94, 0.94, 0.16)
-    pen.part(rim, CREAM, [(box(0, 0.3, 0.8, 0.25, 0.1), WHITE)], outline=OUTLINE)
+    pen.part(rim, CREAM, [(paw(0.36, -0.34, 0.07), mix(CREAM, ORANGE, 0.25))], outline=OUTLINE)
 
 
 def button_face(pen):
