@@ -94,6 +94,7 @@ public sealed class EndToEndTests : MenuTest
         Press("Back");
         StepSeconds(0.3f);
         Assert.Equal((EStateID.MenuLevelSelect, true), (State, App.IsInitialized));
+        Assert.Empty(Logged.Errors);
     }
 
     private static string Playing() => App.Game?.Flow?.CurrentLevel is { } level ? Catalogue.GetDisplayName(level) : "";

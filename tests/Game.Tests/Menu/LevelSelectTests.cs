@@ -53,9 +53,9 @@ public sealed class LevelSelectTests : MenuTest
     public void LevelsOfAnotherWorldAreNotStampedAndAPressAsItEndsFinishesNothingTwice()
     {
         int entered = 0;
+        Tovrana.Authoring.GameSetup.Launch();
         App.Save.Save(SaveManager.LAST_WORLD, "World_Farm");
         App.Save.SetLevelCompleted(Named("1-1"));
-        Tovrana.Authoring.GameSetup.Launch();
         Step();
 
         // The press lands in the frame in which the menu opens and the empty stamping ends by itself.

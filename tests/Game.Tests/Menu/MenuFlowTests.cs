@@ -40,8 +40,8 @@ public sealed class MenuFlowTests : MenuTest
     [InlineData(GrassnapConsts.SCENE_STORY)]
     public void TheMenuOpensTheSameWayFromEveryScene(string from)
     {
-        App.Save.Save(SaveManager.LAST_WORLD, "World_Meadow");
         GameSetup.Launch(from);
+        App.Save.Save(SaveManager.LAST_WORLD, "World_Meadow");
         Step(2);
         if (from == GrassnapConsts.SCENE_GAME)
         {

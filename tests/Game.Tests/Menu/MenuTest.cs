@@ -7,6 +7,8 @@ public abstract class MenuTest : EngineTest
 {
     protected const float FRAME = 1f / 64f;
 
+    private int m_SoundsSeen;
+
     protected MenuTest() => Backend.FrameDuration = FRAME;
 
     protected static AppManager App => AppManager.Instance;
@@ -26,13 +28,14 @@ public abstract class MenuTest : EngineTest
         return played;
     }
 
-    private int m_SoundsSeen;
-
-    /// <summary>Launches the game from the start scene, the progress file given what <paramref name="progress"/> writes.</summary>
+    /// <summary>
+    /// Launches the game from the start scene, the progress file given what <paramref name="progress"/> writes: the
+    /// start decides in the first frame, after the templates are registered and before anything else runs.
+    /// </summary>
     protected void Launch(Action<SaveManager>? progress = null)
     {
-        progress?.Invoke(App.Save);
         GameSetup.Launch();
+        progress?.Invoke(App.Save);
         Step(2);
     }
 
@@ -52,10 +55,13 @@ public abstract class MenuTest : EngineTest
         TakeSounds();
     }
 
-    /// <summary>A level by its display name ("1-3", "2-A").</summary>
-    protected static LevelData Named(string name) => AssetDatabase.Current.Get<LevelSelectData>(LevelSelectData.ASSET_NAME)
-        .Worlds.SelectMany(world => world.Levels.Concat(world.BonusLevels))
-        .First(level => AssetDatabase.Current.Get<LevelSelectData>(LevelSelectData.ASSET_NAME).GetDisplayName(level) == name);
+    /// <summary>A level by its display name ("1-3", "1-A"), also before any scene has loaded the catalogue.</summary>
+    protected static LevelData Named(string name)
+    {
+        LevelSelectData catalogue = AssetDatabase.Current.Get<LevelSelectData>(LevelSelectData.ASSET_NAME);
+        return catalogue.Worlds.SelectMany(world => world.Levels.Concat(world.BonusLevels))
+            .First(level => catalogue.GetDisplayName(level) == name);
+    }
 
     /// <summary>A key down for one frame and up in the next, so that it can be pressed again at once.</summary>
     protected void Tap(KeyCode key)
