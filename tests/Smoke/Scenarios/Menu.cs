@@ -4,8 +4,9 @@ using Tovrana.Authoring;
 namespace Tovrana.Smoke;
 
 /// <summary>
-/// The menu in the real window for a returning player: the first world's map after its stamping, a world change by
-/// key, the selection marker of the keys and pad, and the exit confirmation, answered "no".
+/// The menu in the real window for a returning player: the first world's map after its stamping, a click on the
+/// Discord tab (recorded, no browser), a world change by key, the selection marker of the keys and pad, and the exit
+/// confirmation, answered "no".
 /// </summary>
 internal sealed class Menu : Scenario
 {
@@ -23,6 +24,13 @@ internal sealed class Menu : Scenario
         Xdotool("search --sync --onlyvisible --name ^TOVRANA$ windowfocus --sync");
         StepSeconds(1.5f);
         Capture("menu-world-1");
+
+        UIMenuTabButton discord = AppManager.Instance.Menu!.UIMgr!.TabPanel!.LeftSide!.SocialDiscordButton!;
+        Vector3 tab = discord.Tab.GetWorldCenter();
+        Send($"search --name ^TOVRANA$ mousemove --window %1 {MathEx.RoundToInt(tab.X)} "
+            + $"{Engine.ScreenSize.Y - 1 - MathEx.RoundToInt(tab.Y)}");
+        Send("click 1");
+        Check(Host.OpenedLinks.SequenceEqual([SocialLinks.DISCORD]), "the Discord tab did not ask for its page");
 
         Send("key e");
         Check(Flow.LevelSelectState.NavigationState.CurrentWorldIndex == 1, "the key did not change the world");
