@@ -20,7 +20,7 @@ internal static class StoryTemplates
 
     public static void Register() => Rig.Register(STRIP, Strip);
 
-    /// <summary>The paper behind the page, and the body the strips hang from, its origin in the page's middle.</summary>
+    /// <summary>The paper behind the page, and the body the strips hang from, centred on the page.</summary>
     public static UIStoryPanel StoryPanel(RectTransform canvas)
     {
         RectTransform root = HudParts.Fill(canvas, "Story panel");

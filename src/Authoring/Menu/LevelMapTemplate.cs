@@ -9,14 +9,15 @@ internal static class LevelMapTemplate
 {
     public const float TOP_MARGIN = 120f;
 
-    /// <summary>The pages are drawn at this scale: the side lines then reach a 16:9 screen's edges.</summary>
-    public const float PAGE_SCALE = 0.55f;
+    /// <summary>The pages are drawn at this scale: the bottom row's bonus levels then clear the world tabs.</summary>
+    public const float PAGE_SCALE = 0.53f;
 
     public const float LEVEL_BUTTON_SIZE = 220f;
     public static readonly Vector2 STORY_BUTTON_SIZE = new(460f, 345f);
 
     private const float TAB_SIZE = 100f;
-    private const float TABS_BOTTOM = 8f;
+    private const float TAB_OUTLINE = 0.1f;
+    private const float TABS_BOTTOM = 2f;
     private const float ARROW_SIZE = 150f;
     private const float ARROW_MARGIN = 28f;
     private const float CORNER_SIZE = 480f;
@@ -24,8 +25,8 @@ internal static class LevelMapTemplate
     private const float BONUS_LINE_WIDTH = 22f;
     private const float BONUS_LINE_DOTS = 40f;
 
-    /// <summary>Where the pages' middle sits: the grid's rows and bonus drop are centred between the tabs.</summary>
-    private static readonly Vector2 s_PagesCentre = new(0f, -34f);
+    /// <summary>Where the pages' middle sits: the grid's rows and bonus drop are centred between the tab bars.</summary>
+    private static readonly Vector2 s_PagesCentre = new(0f, -4f);
 
     private static readonly Color s_Shadow = new(0.1f, 0.16f, 0.12f, 0.24f);
 
@@ -170,6 +171,9 @@ internal static class LevelMapTemplate
     {
         RectTransform root = HitArea(bar, "World tab", new Vector2(TAB_SIZE));
         Label number = HudParts.Text(HudParts.Fill(root, "Number"), UIMenuWorldButton.DEFAULT_FONT_SIZE, Color.White);
+
+        // A cream rim keeps the numbers readable on every world's backdrop.
+        (number.OutlineWidth, number.OutlineColor) = (TAB_OUTLINE, HudParts.CREAM);
         var defaultColour = new Color(0.69411767f, 0.65882355f, 0.5529412f, 1f);
         Image separator = HudParts.Picture(HudParts.Rect(root, "Separator", new Vector2(1f, 0.5f), Vector2.Zero,
             new Vector2(34f), new Vector2(0.5f)), "map/tab/separator");

@@ -48,9 +48,15 @@ internal static class MenuWidgetTemplates
         RectTransform body = HudParts.Fill(place, "Body", -18f);
         Image frame = HudParts.Picture(body, "menu/marker");
         frame.Fit = ImageFit.Stretch;
+
+        // The prompt of the choose action, on the frame's top-right corner.
+        UIInputGlyph glyph = ServiceWidgets.InputGlyph(place, KeyCode.Return, EGamepadInputCode.A);
+        glyph.RectTransform.Place(Vector2.One, new Vector2(-10f, -10f), glyph.RectTransform.SizeDelta, new Vector2(0.5f));
+        glyph.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         return place.SceneObject.AddComponent<UIMenuSelectionMarker>(marker =>
         {
             marker.m_Body = body;
+            marker.m_Glyph = glyph.SceneObject;
             marker.m_AnimationCurve = new Curve(new(0f, 0f, 0f, 0f), new(0.5f, 1f), new(1f, 0f, 0f, 0f));
         });
     }

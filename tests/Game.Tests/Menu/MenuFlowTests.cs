@@ -1,3 +1,5 @@
+using Tovrana.Authoring;
+
 namespace Tovrana.Tests.Menu;
 
 /// <summary>The menu's sections, the exit confirmation and the roads out, driven by the section actions.</summary>
@@ -33,6 +35,41 @@ public sealed class MenuFlowTests : MenuTest
     }
 
     [Theory]
+    [InlineData(GameSetup.START_SCENE)]
+    [InlineData(GrassnapConsts.SCENE_GAME)]
+    [InlineData(GrassnapConsts.SCENE_STORY)]
+    public void TheMenuOpensTheSameWayFromEveryScene(string from)
+    {
+        App.Save.Save(SaveManager.LAST_WORLD, "World_Meadow");
+        GameSetup.Launch(from);
+        Step(2);
+        if (from == GrassnapConsts.SCENE_GAME)
+        {
+            for (int frame = 0; App.Game!.Flow!.FSM.CurrentStateId != (int)EStateID.LevelPlay && frame < 600; frame++)
+            {
+                Step();
+            }
+
+            App.Game!.Flow!.PlayState.OnMenuRequested.Invoke();
+        }
+        else if (from == GrassnapConsts.SCENE_STORY)
+        {
+            StepSeconds(0.6f);
+            Tap(KeyCode.Escape);
+        }
+
+        for (int frame = 0; App.Menu == null && frame < 200; frame++)
+        {
+            Step();
+        }
+
+        // The curtain covered the screen at once and is opening; the level select opened with its sound.
+        Assert.Equal((EStateID.MenuLevelSelect, true), (State, UI.TransitionPanel!.IsIntroAnimating));
+        Assert.Contains(OPEN, TakeSounds());
+        Assert.Equal("Menu_Theme", Backend.Audio.Voices.Last(voice => voice.IsMusic).Id);
+    }
+
+    [Theory]
     [InlineData(KeyCode.Escape, false)]
     [InlineData(KeyCode.Return, true)]
     public void TheExitConfirmationAnswersAFifthOfASecondAfterThePress(KeyCode answer, bool quits)
@@ -59,13 +96,36 @@ public sealed class MenuFlowTests : MenuTest
     }
 
     [Fact]
-    public void WhileTheExitConfirmationIsOpenTheSectionActionsDoNothing()
+    public void WhileTheExitConfirmationIsOpenNeitherTheActionsNorTheTabsAnswer()
     {
         OpenMenu();
+        StepSeconds(0.6f);
         Tap(KeyCode.Escape);
         Tap(KeyCode.Tab);
         Tap(KeyCode.C);
+        TakeSounds();
+
+        // The overlay stops the pointer: the tab under it hears nothing.
+        Click(UI.TabPanel!.RightSide!.SettingsButton!);
         Assert.Equal(EStateID.MenuExitPanel, State);
+        Assert.DoesNotContain("Button_Click", TakeSounds());
+    }
+
+    [Fact]
+    public void ATabClickPlaysTheSectionsClickItsOpeningAndThenTheTabsOwnClick()
+    {
+        OpenMenu();
+        StepSeconds(0.6f);
+        TakeSounds();
+        Click(UI.TabPanel!.RightSide!.SettingsButton!);
+        Assert.Equal(EStateID.MenuSettings, State);
+        Assert.Equal([CLICK, OPEN, "Button_Click"], TakeSounds().Where(id => id.Contains("Click") || id == OPEN));
+    }
+
+    private void Click(UIMenuTabButton tab)
+    {
+        Backend.Input.Click(tab.Tab.GetWorldCenter().AsVector2());
+        Step(3);
     }
 
     [Theory]

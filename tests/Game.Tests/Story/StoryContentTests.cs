@@ -1,6 +1,6 @@
 namespace Tovrana.Tests.Story;
 
-/// <summary>The shipped stories: where they stand, and that every strip has its picture, its size and its sound.</summary>
+/// <summary>The shipped stories: where they stand, and every strip's picture, size and sound.</summary>
 public sealed class StoryContentTests : StoryTest
 {
     private static IEnumerable<(WorldData World, StoryData Story)> Told => Catalogue.Worlds.SelectMany(world =>
@@ -43,6 +43,7 @@ public sealed class StoryContentTests : StoryTest
         }
 
         Assert.Equal(168, heard.Count);
-        Assert.True(Engine.Audio.Config.Items.ContainsKey("Stadion") && Engine.Audio.Config.Items.ContainsKey("ConstructionSite"));
+        Assert.Contains("Stadion", Engine.Audio.Config.Items.Keys);
+        Assert.Contains("ConstructionSite", Engine.Audio.Config.Items.Keys);
     }
 }

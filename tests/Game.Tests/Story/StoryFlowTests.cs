@@ -84,15 +84,17 @@ public sealed class StoryFlowTests : StoryTest
         Backend.Input.MoveMouse(Screen(Buttons.NextStripButton));
         Backend.Input.Press(MouseButton.Left);
         Step(2);
-        Assert.Equal((EStateID.StoryDisplay, 3, true), (State, Panel.Strips.Count, Flow.DisplayStripState.IsWaitingForFingerRelease));
-        Assert.Empty(Played.Where(id => id.StartsWith("str_", StringComparison.Ordinal)));
+        Assert.Equal((EStateID.StoryDisplay, 3, true),
+            (State, Panel.Strips.Count, Flow.DisplayStripState.IsWaitingForFingerRelease));
+        Assert.DoesNotContain(Played, id => id.StartsWith("str_", StringComparison.Ordinal));
         StepSeconds(0.5f);
         Assert.Equal((0, false), (Flow.CurrentPageIndex, Buttons.NextStripButton!.IsInteractable()));
 
         // Letting go over the button is no click: the buttons were not listening yet.
         Backend.Input.Release(MouseButton.Left);
         Step(2);
-        Assert.Equal((EStateID.StoryDisplay, 0, true), (State, Flow.CurrentPageIndex, Buttons.NextStripButton.IsInteractable()));
+        Assert.Equal((EStateID.StoryDisplay, 0, true),
+            (State, Flow.CurrentPageIndex, Buttons.NextStripButton.IsInteractable()));
         Click(Buttons.NextStripButton);
         Assert.Equal(1, Flow.CurrentPageIndex);
     }

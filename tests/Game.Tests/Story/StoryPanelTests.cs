@@ -59,7 +59,8 @@ public sealed class StoryPanelTests : StoryTest
     [Fact]
     public void TwoInstantStripsAppearTogetherInTheFrameTheFirstIsLoaded()
     {
-        var page = new[] { Strip(EStoryEnterAnimation.Instant), Strip(EStoryEnterAnimation.Instant, 0f, EStoryW1SFX.str_1_1_2) };
+        StoryStripData[] page =
+            [Strip(EStoryEnterAnimation.Instant), Strip(EStoryEnterAnimation.Instant, 0f, EStoryW1SFX.str_1_1_2)];
         int next = 0;
         Panel.OnStripLoaded.AddListener(() =>
         {

@@ -29,5 +29,12 @@ internal sealed class Stories : Scenario
             Step(2);
             Capture($"story-{story.Name}-page");
         }
+
+        // A page standing complete, and one coming in, should cost nothing a frame.
+        StoryFlow last = AppManager.Instance.Story!.Flow!;
+        MeasureFrameRate("story page");
+        last.LoadStory(catalogue.Worlds[0].GetDefaultStoryData(), null);
+        StepSeconds(UITransitionPanel.ANIMATION_DURATION + 0.1f);
+        MeasureFrameRate("story page coming in");
     }
 }

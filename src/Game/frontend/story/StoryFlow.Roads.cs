@@ -49,7 +49,8 @@ public sealed partial class StoryFlow
         }
 
         Engine.Scenes.Loaded -= HandleGameSceneLoaded;
-        AppManager.Instance.Game?.Flow?.LoadLevel(m_LevelToLoad, forceTransition: true, animateTransitionSprites: false);
+        AppManager.Instance.Game?.Flow?.LoadLevel(
+            m_LevelToLoad, forceTransition: true, animateTransitionSprites: false);
     }
 
     /// <summary>The menu scene, which starts by itself.</summary>

@@ -16,7 +16,7 @@ public sealed class StoryManager : ASceneManager
     public StoryUIManager? UI => m_UI;
     public StoryFlow? Flow => m_Flow;
 
-    /// <summary>The scene that loaded this one replaces the default story with its own as soon as it is loaded.</summary>
+    /// <summary>The scene that loaded this one then replaces the default story with its own.</summary>
     protected override void OnCreate()
     {
         AppManager.Instance.RegisterStory(this);

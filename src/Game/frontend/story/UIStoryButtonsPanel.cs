@@ -2,7 +2,7 @@ using KvTools;
 
 namespace Tovrana;
 
-/// <summary>The story's buttons: leave, next page and previous page, with the pad's glyphs beside the page buttons.</summary>
+/// <summary>The story's buttons: leave, next page and previous page, the page buttons with their pad glyphs.</summary>
 public sealed class UIStoryButtonsPanel : AUIPanel
 {
     internal UIGameButton? m_ExitButton;

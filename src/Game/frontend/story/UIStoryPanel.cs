@@ -81,7 +81,7 @@ public sealed partial class UIStoryPanel : AUIPanel
         m_Strips = [];
     }
 
-    /// <summary>Starts a strip's entry; an instant strip without a delay enters, and reports, inside this call.</summary>
+    /// <summary>Starts a strip's entry; an instant strip without a delay enters and reports in this call.</summary>
     public void LoadStoryStrip(StoryStripData data)
     {
         UIStoryStrip? strip = CreateStrip(data);
@@ -100,7 +100,9 @@ public sealed partial class UIStoryPanel : AUIPanel
         SetUpEntry(strip, data);
     }
 
-    /// <summary>Places a strip as it ends, with the template's opacity and without sound; its ambience still applies.</summary>
+    /// <summary>
+    /// Places a strip as it ends, with the template's opacity and without sound; its ambience still applies.
+    /// </summary>
     public void LoadStripWithoutAnimation(StoryStripData data)
     {
         if (CreateStrip(data) != null)

@@ -161,4 +161,21 @@ public sealed class CreditsRollTests : MapTest
         // No one is named who did not make the game.
         Assert.Equal("The TOVRANA team\n", credits.Developers!.GetCredits());
     }
+
+    /// <summary>A tool's wrapped line would overlap the next, as each entry is set at half the line height.</summary>
+    [Fact]
+    public void EachToolOfTheGamesOwnCreditsFitsOnOneLineAndSoDoesItsLink()
+    {
+        Open(Catalogue(World("W", 1)));
+        Label block = Credits.m_BlockTemplate!.Instantiate(Credits.m_CreditsDir);
+        float room = Credits.m_CreditsDir!.Size.X;
+        CreditsData credits = AssetDatabase.Current.Get<CreditsData>(CreditsData.ASSET_NAME);
+        foreach (AssetCreditsEntry entry in credits.Assets!.Credits)
+        {
+            block.Text = entry.Name;
+            Assert.True(block.PreferredWidth <= room, entry.Name);
+            block.Text = $"<size=65%>( {entry.AssetLink} )</size>";
+            Assert.True(block.PreferredWidth <= room, entry.AssetLink);
+        }
+    }
 }

@@ -87,9 +87,11 @@ public sealed class MapNavigationTests : MapTest
         Assert.False(end.IsOnGrid);
         Assert.Same(end, page.MainButtonLast);
 
-        // It would have overwritten the first level's cell.
+        // It would have overwritten the first level's cell; it is put after the last level instead.
         Assert.Equal("- W_2 - -", Around(page.Buttons[0]));
         Assert.Equal("W_1 - - -", Around(page.Buttons[1]));
+        Assert.Equal(new Vector2Int(2, 0), end.GridPos);
+        Assert.Equal(LevelMapGrid.GetCellPosition(new Vector2Int(2, 0)), page.LineMain!.Points[^1]);
         end.Press();
         Assert.Equal([world.FinalStory], asked);
     }

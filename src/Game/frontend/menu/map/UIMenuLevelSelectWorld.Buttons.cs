@@ -66,13 +66,18 @@ public sealed partial class UIMenuLevelSelectWorld
         return button;
     }
 
-    /// <summary>An index below 0 is a final story of a world that lists no story cells: it gets no grid cell.</summary>
+    /// <summary>
+    /// An index below 0 is a final story of a world that lists no story cells: it is put after the last button and
+    /// left off the navigation grid, where it would take another button's cell.
+    /// </summary>
     public UIStoryButton SpawnStoryButton(StoryData story, int index)
     {
         UIStoryButton button = Clone(m_StoryButtonTemplate!, story.Name);
         button.SetData(story);
         m_Binder.Bind(button.OnStoryRequested, HandleStoryRequested);
-        Vector2Int cell = WorldData!.GetContentPosition(index, isBonus: false, isStory: true);
+        Vector2Int cell = index >= 0 || m_Buttons.Count == 0
+            ? WorldData!.GetContentPosition(index, isBonus: false, isStory: true)
+            : m_Buttons[^1].GridPos + new Vector2Int(1, 0);
         Place(button, LevelMapGrid.GetStoryPosition(cell), cell);
         if (index < 0)
         {
@@ -81,7 +86,7 @@ public sealed partial class UIMenuLevelSelectWorld
                 + "the pad cannot reach its button.");
         }
 
-        AddMainLinePos(GetStoryLinePos(index));
+        AddMainLinePos(index >= 0 ? GetStoryLinePos(index) : LevelMapGrid.GetCellPosition(cell));
         return button;
     }
 
