@@ -18,8 +18,13 @@ public static partial class SettingsSectionTemplate
         RectTransform separator = SettingsParts.Rect(page, "Separator", new Vector2(0.5f, 1f),
             new Vector2(0f, -4f * ROW_STEP - 6f), new Vector2(SettingsParts.ROW_WIDTH - 80f, 6f));
         SettingsParts.Plate(separator, "ui/white", SettingsParts.INK with { A = 0.2f });
-        UISettingsShuffle quality = SettingsItemTemplates.Shuffle(page, "Quality", "menu_options_quality").OnRow(4.1f);
-        UISettingsShuffle scale = SettingsItemTemplates.Shuffle(page, "UIScale", "menu_options_ui_scale").OnRow(5.1f);
+
+        // Elsewhere than on a desktop the window's rows are hidden, and these two move up into their place.
+        float lower = Engine.Application.Facts.IsDesktop ? 4.1f : 0f;
+        UISettingsShuffle quality =
+            SettingsItemTemplates.Shuffle(page, "Quality", "menu_options_quality").OnRow(lower);
+        UISettingsShuffle scale =
+            SettingsItemTemplates.Shuffle(page, "UIScale", "menu_options_ui_scale").OnRow(lower + 1f);
 
         return page.SceneObject.AddComponent<UISettingsDisplayCategory>(category =>
         {
@@ -85,9 +90,13 @@ public static partial class SettingsSectionTemplate
         var size = new Vector2(640f, SettingsItemTemplates.BUTTON_HEIGHT);
         UISettingsToggle saver =
             SettingsItemTemplates.Toggle(page, "BatterySaver", "menu_options_battery_saver").OnRow(0);
+
+        // The battery saver shows on a phone only; elsewhere the buttons move up into its place.
+        float first = Engine.Application.Facts.IsMobile ? 1f : 0f;
         UISettingsButton achievements =
-            SettingsItemTemplates.Button(page, "Achievements", "menu_options_achievements", size).OnRow(1);
-        UISettingsButton erase = SettingsItemTemplates.Button(page, "Erase", "menu_options_clear_save", size).OnRow(2);
+            SettingsItemTemplates.Button(page, "Achievements", "menu_options_achievements", size).OnRow(first);
+        UISettingsButton erase =
+            SettingsItemTemplates.Button(page, "Erase", "menu_options_clear_save", size).OnRow(first + 1f);
         return page.SceneObject.AddComponent<UISettingsOtherCategory>(category =>
         {
             category.m_BatterySaverToggle = saver;

@@ -118,6 +118,9 @@ public sealed class DisplaySettingsTests : SettingsSectionTest
         Open(HeadlessBackend.Phone());
         Assert.Equal<AUISettingsItem?>([Display.m_QualityShuffle, Display.m_GameUIScaleShuffle], Display.NavigationList);
         Assert.False(Display.m_ResolutionShuffle!.SceneObject.ActiveSelf || Display.m_Separator!.ActiveSelf);
+
+        // The rows shown close up at the top.
+        Assert.Equal(Center(Display.m_ResolutionShuffle).Y, Center(Display.m_QualityShuffle!).Y, 0.01f);
         Assert.Equal<AUISettingsItem?>(
             [Section.OtherPanel!.m_BatterySaverToggle, Section.OtherPanel.m_AchievementButton,
                 Section.OtherPanel.m_ClearSaveButton],

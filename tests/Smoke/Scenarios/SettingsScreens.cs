@@ -28,6 +28,14 @@ internal sealed class SettingsScreens : Scenario
             Capture($"settings-{name}");
         }
 
+        // The pad's marker, as it shows once a pad or the keys are in use.
+        settings.HandleDisplayRequested();
+        ui.Settings!.Marker!.HandleInputModeChanged(EInputMode.Selection);
+        StepSeconds(0.3f);
+        Capture("settings-display-marker");
+        MeasureFrameRate("settings");
+        ui.Settings.Marker.HandleInputModeChanged(EInputMode.Pointer);
+
         AppManager.Instance.Settings.Language = LocalizationCodes.KOREAN;
         settings.HandleLanguageRequested();
         StepSeconds(0.3f);
@@ -40,7 +48,7 @@ internal sealed class SettingsScreens : Scenario
         StepSeconds(0.2f);
         AppManager.Instance.Platform.AchievementManager.ShowAchievementUI();
         StepSeconds(0.3f);
-        Check(ui.Settings!.AchievementsOverlay!.IsOpen, "the achievements did not open");
+        Check(ui.Settings.AchievementsOverlay!.IsOpen, "the achievements did not open");
         Capture("settings-achievements");
         ui.Settings.AchievementsOverlay.Close();
 
