@@ -93,7 +93,7 @@ public sealed class MapNavigationTests : MapTest
         Assert.Equal(new Vector2Int(2, 0), end.GridPos);
         Assert.Equal(LevelMapGrid.GetCellPosition(new Vector2Int(2, 0)), page.LineMain!.Points[^1]);
         end.Press();
-        Assert.Equal([world.FinalStory], asked);
+        Assert.Equal([world.FinalStory!], asked);
     }
 
     [Fact]
