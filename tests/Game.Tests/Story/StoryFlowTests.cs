@@ -100,6 +100,30 @@ public sealed class StoryFlowTests : StoryTest
     }
 
     [Fact]
+    public void SkippingTheOpeningPageSilencesItsStripButStartsItsAmbienceWhichTheNextPageStops()
+    {
+        Backend.Audio.ClipDuration = 10f;
+        StoryData opening = Catalogue.GetDefaultStory()!;
+        Flow.LoadStory(opening, Meadow(1));
+        StepSeconds(0.3f);
+        Backend.Audio.Voices.Clear();
+
+        // While the curtain still opens: the page is placed at once, with its ambience and without its sound.
+        Assert.Equal((EStateID.StoryLoad, true), (State, Curtain.IsIntroAnimating));
+        Tap(KeyCode.Space);
+        Assert.Equal((EStateID.StoryDisplay, false), (State, Curtain.IsVisible));
+        Assert.Equal(["ConstructionSite"], Backend.Audio.PlayingIds);
+        Assert.DoesNotContain("str_1_1_1", Played);
+
+        AwaitPage();
+        Tap(KeyCode.Space);
+        AwaitPage();
+        StepSeconds(0.3f);
+        Assert.DoesNotContain("ConstructionSite", Backend.Audio.PlayingIds);
+        Assert.Contains("str_1_1_2", Backend.Audio.PlayingIds);
+    }
+
+    [Fact]
     public void AFingerHeldAfterASkipKeepsTheButtonsWaiting()
     {
         Flow.LoadStory(Story(3), null);
