@@ -5,8 +5,8 @@ namespace Tovrana.Smoke;
 
 /// <summary>
 /// The menu in the real window for a returning player: the first world's map after its stamping, a click on the
-/// Discord tab (recorded, no browser), a world change by key, the selection marker of the keys and pad, and the exit
-/// confirmation, answered "no".
+/// Discord tab (recorded, no browser), a world change by key, the pad's selection marker with its prompt, and the
+/// exit confirmation, answered "no".
 /// </summary>
 internal sealed class Menu : Scenario
 {
@@ -36,8 +36,11 @@ internal sealed class Menu : Scenario
         Check(Flow.LevelSelectState.NavigationState.CurrentWorldIndex == 1, "the key did not change the world");
         Capture("menu-world-change");
 
-        Send("key Right");
-        Check(AppManager.Instance.Menu!.UIMgr!.LevelSelectMarker!.SceneObject.ActiveSelf, "no marker for the keys");
+        // The pad's press goes in through the backend's queue, as the hardware's would.
+        Backend.Input.Tap(PadButton.DpadDown);
+        StepSeconds(0.5f);
+        Check(AppManager.Instance.Input.CurrentDevice == EInputDevice.Gamepad, "the pad did not take over");
+        Check(AppManager.Instance.Menu!.UIMgr!.LevelSelectMarker!.SceneObject.ActiveSelf, "no marker for the pad");
         Capture("menu-pad-marker");
 
         Send("key Escape");
