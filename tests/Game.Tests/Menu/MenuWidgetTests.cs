@@ -76,6 +76,21 @@ public sealed class MenuWidgetTests : MenuTest
         Assert.True(Backend.Display.IsCursorVisible);
     }
 
+    [Fact]
+    public void TheTabsAndTheExitQuestionFitInEveryLanguage()
+    {
+        OpenMenu();
+        Tap(KeyCode.Escape);
+        List<Label> labels = [.. UI.TabPanel!.SceneObject.GetComponentsInChildren<Label>(includeInactive: true),
+            .. UI.ExitConfirmPanel!.SceneObject.GetComponentsInChildren<Label>(includeInactive: true)];
+        foreach (string language in LocalizationCodes.LANGUAGE_ORDER)
+        {
+            LocalizationManager.Language = language;
+            Step();
+            Assert.All(labels, label => Assert.False(label.IsOverflowing, $"{label.Name} in {language}: {label.Text}"));
+        }
+    }
+
     private static bool[] Shown(UIMenuTabSide side) =>
         [.. new[] { side.ExitButton, side.LevelSelectButton, side.SettingsButton, side.CreditsButton, side.OtherGamesButton }
             .Select(tab => tab?.SceneObject.ActiveSelf == true)];
