@@ -50,6 +50,22 @@ public sealed class LevelSelectTests : MenuTest
     }
 
     [Fact]
+    public void AClickOnATabDuringTheStampingStampsTheRestThenOpensItsSection()
+    {
+        OpenWithNewlyCompleted("World_Meadow", "1-1", "1-2");
+        StepSeconds(0.6f);
+        Assert.Equal(1, Stamping.StampedCount);
+
+        // The press stamps the rest at once; the click, on release, still reaches the tab bar.
+        UIMenuTabButton settings = UI.TabPanel!.RightSide!.SettingsButton!;
+        Backend.Input.Click(settings.Tab.GetWorldCenter().AsVector2());
+        Step(3);
+        Assert.Equal((EStateID.MenuSettings, 0), (State, App.Save.CompletedLevels.Count));
+        Assert.Contains("Menu_World_Change", TakeSounds());
+        Assert.Equal(ELevelUnlockState.Completed, UI.LevelSelect!.GetWorld(0)!.GetLevelButton(Named("1-2"))!.State);
+    }
+
+    [Fact]
     public void LevelsOfAnotherWorldAreNotStampedAndAPressAsItEndsFinishesNothingTwice()
     {
         int entered = 0;
