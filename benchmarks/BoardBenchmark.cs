@@ -22,7 +22,7 @@ public class BoardBenchmark : EngineBenchmark
 
     protected override void Prepare()
     {
-        GameSetup.Launch();
+        GameSetup.Launch(GrassnapConsts.SCENE_GAME);
         Host.Step(2);
         GameManager game = AppManager.Instance.Game!;
         WorldData world = game.LevelSelectData.Worlds[0];

@@ -45,7 +45,7 @@ internal static class FirstBuildBenchmark
         try
         {
             using var host = new Engine(new HeadlessBackend(), new EngineOptions { DataFolder = data.FullName });
-            GameSetup.Launch();
+            GameSetup.Launch(GrassnapConsts.SCENE_GAME);
             host.Step();
             double launch = Time(host.Step);
             GameManager game = AppManager.Instance.Game!;

@@ -22,7 +22,7 @@ public class GridGrowthBenchmark : EngineBenchmark
 
     protected override void Prepare()
     {
-        GameSetup.Launch();
+        GameSetup.Launch(GrassnapConsts.SCENE_GAME);
         Host.Step(2);
         m_Flow = AppManager.Instance.Game!.Flow!;
         m_Level = new LevelData

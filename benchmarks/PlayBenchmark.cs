@@ -27,7 +27,7 @@ public abstract class PlayBenchmark : EngineBenchmark
     /// <summary>Launches the game and plays the level through the flow until its turn waits.</summary>
     protected void Enter(Func<WorldData, LevelData> choose)
     {
-        GameSetup.Launch();
+        GameSetup.Launch(GrassnapConsts.SCENE_GAME);
         Host.Step(2);
         Game = AppManager.Instance.Game!;
         Game.Flow!.LoadLevel(choose(Game.LevelSelectData.Worlds[0]), playIntroSFX: false);

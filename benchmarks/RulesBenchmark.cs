@@ -19,7 +19,7 @@ public class RulesBenchmark : EngineBenchmark
 
     protected override void Prepare()
     {
-        GameSetup.Launch();
+        GameSetup.Launch(GrassnapConsts.SCENE_GAME);
         Host.Step(2);
         GameManager game = AppManager.Instance.Game!;
         LevelData level = game.LevelSelectData.Worlds

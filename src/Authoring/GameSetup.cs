@@ -9,8 +9,9 @@ public static class GameSetup
     public static void Register()
     {
         GameScene.Register();
+        MenuScene.Register();
         StoryScene.Register();
-        Engine.Scenes.Register(START_SCENE, () => Engine.Scenes.LoadAsync(GrassnapConsts.SCENE_GAME));
+        IntroScene.Register(START_SCENE);
     }
 
     /// <summary>
@@ -18,10 +19,11 @@ public static class GameSetup
     /// those of the first screen are ready when the scene is; the later worlds' scenery waits for the first level to
     /// stand, the story comics for their story.
     /// </summary>
-    public static void Launch()
+    /// <param name="scene">The scene to begin with: the start scene, unless a test or a tool wants another.</param>
+    public static void Launch(string scene = START_SCENE)
     {
         Register();
-        Engine.Scenes.LoadAsync(START_SCENE);
+        Engine.Scenes.LoadAsync(scene);
         // The game scene has the later worlds' scenery decoded once its first level is on the screen.
         IEnumerable<Sprite> firstScreens = Engine.Sprites.All
             .Where(sprite => !UIStoryPanel.IsStripSprite(sprite) && !DecorationTemplates.IsLaterWorlds(sprite.Name));

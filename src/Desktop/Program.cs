@@ -46,7 +46,7 @@ using (TextLogSink.ToFile(Path.Combine(options.DataFolder, "tovrana.log"), keptL
         while (!engine.IsQuitRequested && signals.Received == null)
         {
             engine.Step();
-            if (isProbe && LevelManager.Current?.CurrentLevel != null)
+            if (isProbe && IsFirstScreenUp())
             {
                 Console.Out.WriteLine("first frame drawn");
                 Console.Out.Flush();
@@ -67,3 +67,7 @@ using (TextLogSink.ToFile(Path.Combine(options.DataFolder, "tovrana.log"), keptL
         return 1;
     }
 }
+
+// The first screen a player sees: a level on the field, the opening story or the menu.
+static bool IsFirstScreenUp() => LevelManager.Current?.CurrentLevel != null
+    || AppManager.ExistingInstance is { } app && (app.Menu != null || app.Story != null);

@@ -44,7 +44,8 @@ public sealed class RaylibBackend : IBackend
 
     public IDisplayDevice Display => m_Window;
 
-    public IHostSystem Host { get; } = new DesktopHost();
+    /// <summary>The operating system; a smoke run puts in one that records the links it is asked to open.</summary>
+    public IHostSystem Host { get; init; } = new DesktopHost();
 
     /// <summary>Hands the next frame drawn to <paramref name="receive"/>.</summary>
     public void CaptureNextFrame(Action<Screenshot> receive) => m_Capture = receive;

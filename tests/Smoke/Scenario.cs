@@ -15,6 +15,9 @@ internal abstract class Scenario
 
     protected RaylibBackend Backend { get; private set; } = null!;
 
+    /// <summary>Records the links a run asks to open, so that no browser starts.</summary>
+    protected RecordingHost Host { get; } = new();
+
     public void Execute(string screenshotFolder)
     {
         m_Folder = Directory.CreateDirectory(screenshotFolder).FullName;
@@ -22,7 +25,7 @@ internal abstract class Scenario
         using var log = new LogCapture();
         try
         {
-            Backend = new RaylibBackend { FixedFrameDuration = FRAME_DURATION };
+            Backend = new RaylibBackend { FixedFrameDuration = FRAME_DURATION, Host = Host };
             using (m_Engine = new Engine(Backend, new EngineOptions { DataFolder = data.FullName }))
             {
                 Run();

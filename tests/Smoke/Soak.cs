@@ -231,7 +231,7 @@ internal sealed class Soak(int events, int seed, KeyCode[] keys)
     /// <summary>The way back (Escape, then the pad's B) pressed a second apart must lead to the menu.</summary>
     private void TryWayBack(int done)
     {
-        if (!Engine.Scenes.Has(GrassnapConsts.SCENE_MENU))
+        if (!Engine.Scenes.IsRegistered(GrassnapConsts.SCENE_MENU))
         {
             return;
         }

@@ -1,8 +1,9 @@
 """Which sprites go into which atlas, and which atlases onto which contact sheet."""
 
 from art import (ball, bull, bunny, comics, cone, curtain, dog, effects, field_enemies, frog, goal, ground, grounds, hud,
-                 interface, kitty, markers, mole, monkey, pictures, scenery, sheep, story_art, tiles, turtle, walking_bull)
-from art import beach, farm, forest, marsh, mountains, party, town
+                 interface, kitty, level_map, markers, menu, mole, monkey, pictures, scenery, sheep, story_art, tiles,
+                 turtle, walking_bull)
+from art import beach, farm, forest, marsh, mountains, party, settings, town
 from art.breeds import BREEDS
 from art.story_book import WORLDS
 from atlas import Atlas
@@ -26,11 +27,15 @@ def sheets():
             Atlas("win", pictures.win_sprites() + hud.win_sprites()),
             Atlas("hud", hud.sprites()),
             Atlas("curtain", curtain.sprites()),
+            Atlas("menu", menu.sprites()),
+            Atlas("menu-backdrops", menu.backdrops()),
+            Atlas("settings", settings.sprites()),
             *[Atlas(sprite.name.replace("/", "-"), [sprite], repeating=True) for sprite in curtain.repeating_sprites()],
         ],
         "comics": [Atlas("comics", comics.sprites())],
         **{world.__name__.split(".")[-1]: world_atlases(world.__name__.split(".")[-1], world.sprites())
            for world in SCENERY_WORLDS},
+        "map": [Atlas("map", level_map.sprites())],
         "stories": [Atlas("story-ui", story_art.ui_sprites()),
                     *[Atlas(f"story-{world}", story_art.sprites(world)) for world in WORLDS]],
     }

@@ -101,6 +101,18 @@ internal sealed class RaylibWindow : IDisplayDevice, IDisposable
         }
     }
 
+    public void SetCursorVisible(bool visible)
+    {
+        if (visible)
+        {
+            Rl.ShowCursor();
+        }
+        else
+        {
+            Rl.HideCursor();
+        }
+    }
+
     public void Dispose() => Rl.CloseWindow();
 
     /// <summary>

@@ -26,7 +26,7 @@ public sealed class SceneLoader
 
     public void Register(string name, Action build) => m_Builders[name] = build;
 
-    public bool Has(string name) => m_Builders.ContainsKey(name);
+    public bool IsRegistered(string name) => m_Builders.ContainsKey(name);
 
     /// <summary>
     /// Loads the scene at the start of the next frame. An unknown name is logged and changes nothing.

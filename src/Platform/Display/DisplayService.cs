@@ -36,6 +36,20 @@ public sealed class DisplayService
         ApplyPacing();
     }
 
+    /// <summary>Whether the system's mouse pointer shows over the window; a game that draws its own hides it.</summary>
+    public bool IsCursorVisible
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                m_Backend.Display.SetCursorVisible(value);
+            }
+        }
+    } = true;
+
     /// <summary>The drawing area's width in pixels.</summary>
     public int Width => m_Backend.ScreenSize.X;
 

@@ -16,4 +16,7 @@ public interface IDisplayDevice
 
     /// <summary>Caps the frame rate (always above 0) and says whether showing a frame waits for the monitor.</summary>
     void SetPacing(int frameRate, bool isVSyncOn);
+
+    /// <summary>Shows or hides the system's mouse pointer over the window.</summary>
+    void SetCursorVisible(bool visible) { }
 }

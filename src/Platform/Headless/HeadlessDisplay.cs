@@ -31,4 +31,8 @@ public sealed class HeadlessDisplay : IDisplayDevice
     }
 
     void IDisplayDevice.SetPacing(int frameRate, bool isVSyncOn) => (FrameRate, IsVSyncOn) = (frameRate, isVSyncOn);
+
+    public bool IsCursorVisible { get; private set; } = true;
+
+    void IDisplayDevice.SetCursorVisible(bool visible) => IsCursorVisible = visible;
 }

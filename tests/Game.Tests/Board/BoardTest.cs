@@ -11,7 +11,7 @@ public abstract class BoardTest : EngineTest
     /// </param>
     protected BoardTest(bool settle = true)
     {
-        GameSetup.Launch();
+        GameSetup.Launch(GrassnapConsts.SCENE_GAME);
         Step(2);
         if (settle)
         {

@@ -34,10 +34,12 @@ public sealed class LevelRoadTests : FlowTest
         StepSeconds(WinComicAnimation.OUT_ANIM_DURATION + 0.05f);
         if (road == "menu")
         {
-            // The curtain covers the field before the menu would load.
+            // The curtain covers the field, then the menu opens.
             Assert.Equal((EStateID.LevelComplete, true), (State, Curtain.IsOutroAnimating));
             StepSeconds(0.6f);
-            Assert.True(Curtain.IsIntroAnimating);
+            Assert.Equal(GrassnapConsts.SCENE_MENU, Engine.Scenes.ActiveScene);
+            Assert.True(App.Save.IsLevelCompleted(wonLevel));
+            return;
         }
         else if (road == "story")
         {
@@ -61,21 +63,22 @@ public sealed class LevelRoadTests : FlowTest
     }
 
     [Theory]
-    [InlineData("1-5", "1-1")]
-    [InlineData("1-B", "1-1")]
-    [InlineData("2-1", "2-1")]
-    public void TheMenuRoadClosesTheCurtainThenReturnsToTheWorldsFirstLevel(string from, string back)
+    [InlineData("1-5")]
+    [InlineData("1-B")]
+    [InlineData("2-1")]
+    public void TheMenuRoadClosesTheCurtainThenOpensTheMenu(string from)
     {
+        LevelData level = Named(from);
         Play(from);
         Step();
         Flow.PlayState.OnMenuRequested.Invoke();
 
         StepSeconds(0.25f);
-        Assert.Equal((from, true, ""), (Playing, Curtain.IsOutroAnimating, Roads));
+        Assert.Equal((from, true), (Playing, Curtain.IsOutroAnimating));
         StepSeconds(0.3f);
-        Assert.Equal((back, EStateID.LevelPlay, "menu"), (Playing, State, Roads));
-        Assert.True(Curtain.IsIntroAnimating);
-        Assert.False(App.Save.IsLevelCompleted(Named(from)));
+        Assert.Equal(GrassnapConsts.SCENE_MENU, Engine.Scenes.ActiveScene);
+        Assert.NotNull(App.Menu);
+        Assert.False(App.Save.IsLevelCompleted(level));
     }
 
     [Theory]
@@ -103,18 +106,17 @@ public sealed class LevelRoadTests : FlowTest
         Flow.LoadLevel(null, playIntroSFX: false);
         Assert.Null(Levels.CurrentLevel);
         StepSeconds(0.6f);
-        Assert.Equal(("1-1", "menu"), (Playing, Roads));
+        Assert.Equal(GrassnapConsts.SCENE_MENU, Engine.Scenes.ActiveScene);
     }
 
     [Fact]
-    public void WithNoLevelAtAllTheCurtainClosesAndStays()
+    public void WithNoLevelAtAllTheCurtainClosesAndTheMenuOpens()
     {
         Catalogue.m_Worlds.Clear();
         Flow.StartGame(null);
         StepSeconds(0.6f);
-        Assert.Equal((EStateID.LevelUnload, false, false), (State, Curtain.IsOutroAnimating, Curtain.IsIntroAnimating));
-        Assert.Contains("Stand-in road: there is no level to return to from the menu.", Logged.Errors);
-        Assert.Null(Levels.CurrentLevel);
+        Assert.Equal(GrassnapConsts.SCENE_MENU, Engine.Scenes.ActiveScene);
+        Assert.Equal(EStateID.MenuLevelSelect, AppManager.Instance.Menu!.Flow!.CurrentStateId);
     }
 
     [Fact]

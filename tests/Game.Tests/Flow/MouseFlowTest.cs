@@ -11,8 +11,8 @@ public abstract class MouseFlowTest : FlowTest
 
     protected static EStateID SubState => (EStateID)Flow.PlayState.FSM.CurrentStateId;
 
-    /// <summary>Whether the turn waits for the player with nothing playing.</summary>
-    protected static bool IsWaiting =>
+    /// <summary>Whether the turn waits for the player with nothing playing, or the menu has taken over.</summary>
+    protected static bool IsWaiting => AppManager.Instance.Menu != null ||
         State == EStateID.LevelPlay && SubState == EStateID.PlayMoveUnit && !Actions.IsExecuting;
 
     protected static Vector2 Screen(ATile tile) =>

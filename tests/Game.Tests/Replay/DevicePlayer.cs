@@ -33,9 +33,10 @@ internal sealed class DevicePlayer(HeadlessBackend backend, Action<int> step)
     private static LevelPlayState PlayState => Game.Flow!.PlayState;
     private static EStateID SubState => (EStateID)PlayState.FSM.CurrentStateId;
 
-    /// <summary>Whether the turn, or the fail, waits for the player with nothing playing.</summary>
-    public static bool IsWaiting => (EStateID)Game.Flow!.FSM.CurrentStateId == EStateID.LevelPlay
-        && !Game.ActionMgr!.IsExecuting && SubState is EStateID.PlayMoveUnit or EStateID.PlayFail;
+    /// <summary>Whether the turn, or the fail, waits for the player with nothing playing, or the menu has come.</summary>
+    public static bool IsWaiting => AppManager.Instance.Menu != null
+        || (EStateID)Game.Flow!.FSM.CurrentStateId == EStateID.LevelPlay && !Game.ActionMgr!.IsExecuting
+        && SubState is EStateID.PlayMoveUnit or EStateID.PlayFail;
 
     public void PlaySolution(LevelData level, bool pad)
     {

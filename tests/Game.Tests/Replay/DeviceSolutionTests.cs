@@ -37,12 +37,12 @@ public sealed class DeviceSolutionTests : FlowTest
     [InlineData("1-12", true, "1-13")]
     [InlineData("1-13", false, "1-14")]
     [InlineData("1-14", true, "1-15")]
-    [InlineData("1-15", false, "1-1")]
+    [InlineData("1-15", false, "menu")]
     [InlineData("1-A", false, "1-B")]
     [InlineData("1-B", true, "1-C")]
     [InlineData("1-C", false, "1-D")]
     [InlineData("1-D", true, "1-E")]
-    [InlineData("1-E", false, "1-1")]
+    [InlineData("1-E", false, "menu")]
     public void ASolutionPlayedOnTheKeysOrThePadScoresAndLeadsOnToTheNextLevel(string name, bool pad, string next)
     {
         // The road past a list's end or into a story is the flow's to test; here each level leads to the next.
@@ -55,7 +55,11 @@ public sealed class DeviceSolutionTests : FlowTest
 
         Assert.True(m_Completions == 1, $"{name} was not completed: {Trace}");
         Assert.True(App.Save.IsLevelCompleted(level));
-        Assert.Equal((next, EStateID.LevelPlay, EStateID.PlayMoveUnit), (Playing, State, SubState));
+        Assert.Equal(next, App.Menu != null ? "menu" : Playing);
+        if (next != "menu")
+        {
+            Assert.Equal((EStateID.LevelPlay, EStateID.PlayMoveUnit), (State, SubState));
+        }
     }
 
     [Fact]

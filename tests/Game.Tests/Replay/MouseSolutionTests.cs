@@ -34,12 +34,12 @@ public sealed class MouseSolutionTests : MouseFlowTest
     [InlineData("1-12", "1-13", true)]
     [InlineData("1-13", "1-14", false)]
     [InlineData("1-14", "1-15", false)]
-    [InlineData("1-15", "1-1", true)]
+    [InlineData("1-15", "menu", true)]
     [InlineData("1-A", "1-B", false)]
     [InlineData("1-B", "1-C", true)]
     [InlineData("1-C", "1-D", false)]
     [InlineData("1-D", "1-E", false)]
-    [InlineData("1-E", "1-1", true)]
+    [InlineData("1-E", "menu", true)]
     public void ASolutionPlayedByMouseScoresAndLeadsOnToTheNextLevel(string name, string next, bool undoAndRestart)
     {
         // The road past a list's end or into a story is the flow's to test; here each level leads to the next.
@@ -84,7 +84,11 @@ public sealed class MouseSolutionTests : MouseFlowTest
         Assert.True(m_Completions == 1, $"{name} was not completed: {Trace}");
         Assert.True(AppManager.Instance.Save.IsLevelCompleted(level));
         Settle();
-        Assert.Equal((next, EStateID.LevelPlay, EStateID.PlayMoveUnit), (Playing, State, SubState));
+        Assert.Equal(next, AppManager.Instance.Menu != null ? "menu" : Playing);
+        if (next != "menu")
+        {
+            Assert.Equal((EStateID.LevelPlay, EStateID.PlayMoveUnit), (State, SubState));
+        }
     }
 
     [Fact]

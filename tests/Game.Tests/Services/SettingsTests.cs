@@ -141,7 +141,9 @@ public sealed class SettingsTests : ServicesTest
         Assert.True(Settings.DirtyVisuals);
         Assert.Equal("window_mode_windowed", Settings.GetWindowModeKey());
         Settings.ResetVisuals();
-        Assert.Equal(("1920x1080", 0, false), (Settings.Resolution, Settings.WindowMode, Settings.DirtyVisuals));
+
+        // Nothing was stored before the first start, so the window the game opened is what counts.
+        Assert.Equal(("1280x720", 3, false), (Settings.Resolution, Settings.WindowMode, Settings.DirtyVisuals));
         Assert.Equal(new Vector2Int(1280, 720), Backend.ScreenSize);
 
         (Settings.Resolution, Settings.WindowMode) = ("1600x900", 3);

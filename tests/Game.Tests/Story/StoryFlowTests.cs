@@ -5,8 +5,7 @@ public sealed class StoryFlowTests : StoryTest
 {
     private static LevelData Meadow(int level) => Catalogue.Worlds[0].Levels[level - 1];
 
-    private string Roads =>
-        string.Join(' ', Logged.Infos.Where(info => info.StartsWith(MENU_ROAD, StringComparison.Ordinal)));
+    private static bool IsInMenu => App.Menu != null && Engine.Scenes.ActiveScene == GrassnapConsts.SCENE_MENU;
 
     [Fact]
     public void AThreePageStoryOpensWithTheCurtainAndLeadsPastItsLastPageToItsLevel()
@@ -31,7 +30,7 @@ public sealed class StoryFlowTests : StoryTest
         Assert.Null(App.Story);
         StepSeconds(0.1f);
         Assert.Equal(Meadow(4), App.Game!.Flow!.CurrentLevel);
-        Assert.Equal("", Roads);
+        Assert.False(IsInMenu);
         Assert.True(App.Save.IsStoryUnlocked(story));
     }
 
@@ -45,8 +44,7 @@ public sealed class StoryFlowTests : StoryTest
         Click(Buttons.ExitButton);
         Assert.Equal(EStateID.StoryUnload, State);
         StepSeconds(0.7f);
-        Assert.StartsWith(MENU_ROAD, Roads);
-        Assert.Equal(Meadow(4), App.Game!.Flow!.CurrentLevel);
+        Assert.True(IsInMenu);
     }
 
     [Fact]
@@ -58,13 +56,12 @@ public sealed class StoryFlowTests : StoryTest
         Tap(KeyCode.Escape);
         Assert.Equal((EStateID.StoryUnload, true), (State, Curtain.IsOutroAnimating));
         StepSeconds(0.7f);
-        Assert.StartsWith(MENU_ROAD, Roads);
+        Assert.True(IsInMenu);
     }
 
     [Fact]
     public void AFinalStoryLeadsPastItsLastPageToTheMenuRoad()
     {
-        WorldData farm = Catalogue.Worlds[1];
         Flow.LoadStory(Catalogue.Worlds[0].FinalStory, null);
         for (int page = 0; page < Catalogue.Worlds[0].FinalStory!.PageList.Count; page++)
         {
@@ -73,8 +70,7 @@ public sealed class StoryFlowTests : StoryTest
         }
 
         StepSeconds(0.7f);
-        Assert.Contains($"\"{farm.FirstLevel!.Name}\"", Roads);
-        Assert.Equal(farm.FirstLevel, App.Game!.Flow!.CurrentLevel);
+        Assert.True(IsInMenu);
     }
 
     [Fact]
@@ -194,7 +190,10 @@ public sealed class StoryFlowTests : StoryTest
         Flow.LoadStory(null, withLevel ? Meadow(3) : null);
         Assert.Contains("There is no story to show.", Logged.Warnings);
         StepSeconds(0.1f);
-        Assert.Equal(withLevel ? Meadow(3) : Meadow(1), App.Game!.Flow!.CurrentLevel);
-        Assert.Equal(!withLevel, Roads.Length > 0);
+        Assert.Equal(!withLevel, IsInMenu);
+        if (withLevel)
+        {
+            Assert.Equal(Meadow(3), App.Game!.Flow!.CurrentLevel);
+        }
     }
 }

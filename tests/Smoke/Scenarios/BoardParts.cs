@@ -13,7 +13,7 @@ internal sealed class BoardParts : Scenario
 
     protected override void Run()
     {
-        GameSetup.Launch();
+        GameSetup.Launch(GrassnapConsts.SCENE_GAME);
         Step(2);
         var data = new LevelData();
         data.AssignValues(new Vector2Int(8, 5), [.. Enumerable.Range(0, 4).Select(Dog)], []);

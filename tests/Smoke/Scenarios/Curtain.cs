@@ -7,7 +7,7 @@ internal sealed class Curtain : Scenario
 {
     protected override void Run()
     {
-        GameSetup.Launch();
+        GameSetup.Launch(GrassnapConsts.SCENE_GAME);
         Step(3);
         UITransitionPanel curtain = AppManager.Instance.Game!.UI!.TransitionPanel!;
 

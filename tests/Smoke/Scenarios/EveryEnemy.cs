@@ -7,7 +7,7 @@ internal sealed class EveryEnemy : Scenario
 {
     protected override void Run()
     {
-        GameSetup.Launch();
+        GameSetup.Launch(GrassnapConsts.SCENE_GAME);
         Step(2);
         GameFlow flow = AppManager.Instance.Game!.Flow!;
         flow.LoadLevelImmediately(Field(10, 6, [Dog(0, 1, EDogType.Golden), Dog(0, 4, EDogType.Shiba)],

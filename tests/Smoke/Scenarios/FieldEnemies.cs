@@ -10,7 +10,7 @@ internal sealed class FieldEnemies : Scenario
 {
     protected override void Run()
     {
-        GameSetup.Launch();
+        GameSetup.Launch(GrassnapConsts.SCENE_GAME);
         Step(2);
         UnitData mole = new(6, 0, EUnitType.EnemyButton);
         ((List<Vector2Int>)mole.MolePositions).AddRange([new Vector2Int(5, 1), new Vector2Int(7, 1)]);

@@ -8,7 +8,7 @@ internal sealed class IdleSpeed : Scenario
     protected override void Run()
     {
         double empty = MeasureFrameRate("Empty frame");
-        GameSetup.Launch();
+        GameSetup.Launch(GrassnapConsts.SCENE_GAME);
 
         // Every atlas is on the graphics card by then.
         StepSeconds(2f);

@@ -8,7 +8,7 @@ internal sealed class Levels : Scenario
 {
     protected override void Run()
     {
-        GameSetup.Launch();
+        GameSetup.Launch(GrassnapConsts.SCENE_GAME);
         Step(3);
 
         // The scene's start walks the dogs on and opens the curtain; idling begins after that.

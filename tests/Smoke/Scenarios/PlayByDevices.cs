@@ -32,7 +32,7 @@ internal sealed class PlayByDevices : Scenario
 
     protected override void Run()
     {
-        GameSetup.Launch();
+        GameSetup.Launch(GrassnapConsts.SCENE_GAME);
         Step(3);
         m_Game = AppManager.Instance.Game!;
         Xdotool("search --sync --onlyvisible --name ^TOVRANA$ windowfocus --sync");

@@ -11,7 +11,7 @@ internal sealed class PlaySolutions : Scenario
 
     protected override void Run()
     {
-        GameSetup.Launch();
+        GameSetup.Launch(GrassnapConsts.SCENE_GAME);
         Step(3);
         GameManager game = AppManager.Instance.Game!;
         WorldData meadow = game.LevelSelectData.Worlds[0];

@@ -53,17 +53,10 @@ public sealed partial class StoryFlow
             m_LevelToLoad, forceTransition: true, animateTransitionSprites: false);
     }
 
-    /// <summary>
-    /// Stands in for the menu scene until it exists: the game scene is loaded with the level the player would go on
-    /// to, the one the story leads to or, after a world's final story, the next world's first level.
-    /// </summary>
+    /// <summary>The menu scene, which starts by itself.</summary>
     private void LoadMenu()
     {
-        LevelSelectData? catalogue = AppManager.Instance.LevelSelectData;
-        LevelData? level = m_TargetLevel
-            ?? catalogue?.GetNextWorld(catalogue.GetWorld(m_CurrentData))?.FirstLevel
-            ?? catalogue?.GetDefaultLevel();
-        Log.Info($"Stand-in road: the menu is skipped for the level \"{level?.Name}\".");
-        LoadGame(level);
+        m_StateBinder.Unbind();
+        Engine.Scenes.LoadAsync(GrassnapConsts.SCENE_MENU);
     }
 }

@@ -91,23 +91,6 @@ public sealed partial class GameFlow
         LoadMenuScene();
     }
 
-    /// <summary>
-    /// Stands in for the menu scene until it exists: the current world's first level is loaded behind the curtain,
-    /// as though the player had gone straight back into that world, and the curtain opens.
-    /// </summary>
-    private void LoadMenuScene()
-    {
-        LevelData? level = m_LevelSelectData?.GetWorld(m_CurrentLevel)?.FirstLevel
-            ?? m_LevelSelectData?.GetDefaultLevel();
-        if (level == null)
-        {
-            Log.Error("Stand-in road: there is no level to return to from the menu.");
-            return;
-        }
-
-        Log.Info($"Stand-in road: the menu is skipped for the level \"{level.Name}\".");
-        SetUseTransition(false, animateBG: true, animateSprites: true);
-        LoadLevel(level, playIntroSFX: false);
-        ShowUITransitionIntro();
-    }
+    /// <summary>Behind the closed curtain the menu scene is loaded; it starts by itself.</summary>
+    private static void LoadMenuScene() => Engine.Scenes.LoadAsync(GrassnapConsts.SCENE_MENU);
 }

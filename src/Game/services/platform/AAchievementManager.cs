@@ -17,6 +17,13 @@ public abstract class AAchievementManager
 
     public virtual bool HasAchievements => false;
 
+    /// <summary>Every achievement there is: each world's levels, then each world's bonus levels, then the credits.</summary>
+    public IReadOnlyList<Achievement> AllAchievements =>
+    [
+        .. m_WorldBaseAchievements, .. m_WorldBonusAchievements.Where(bonus => bonus.SteamID.Length > 0),
+        m_CreditsAchievement,
+    ];
+
     public PlatformManager? PlatformManager { get; private set; }
 
     public virtual void Initialize(PlatformManager platformManager) => PlatformManager = platformManager;

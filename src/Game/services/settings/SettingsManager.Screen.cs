@@ -93,6 +93,29 @@ public sealed partial class SettingsManager
         m_DirtyWindowMode = NOT_STAGED;
     }
 
+    /// <summary>
+    /// On the first start, the window the game opened is what the display settings show; it is stored, not applied,
+    /// and only while nothing is stored.
+    /// </summary>
+    private void StoreOpenedWindow()
+    {
+        SaveFile? file = m_Save.GetSaveFile(SETTINGS);
+        if (file == null)
+        {
+            return;
+        }
+
+        if (!file.KeyExists(RESOLUTION))
+        {
+            Store(RESOLUTION, $"{Engine.Display.Width}x{Engine.Display.Height}");
+        }
+
+        if (!file.KeyExists(WINDOW_MODE))
+        {
+            Store(WINDOW_MODE, (int)Engine.Display.FullScreenMode);
+        }
+    }
+
     /// <summary>The modes at the current refresh rate; else one of each size; else the current one.</summary>
     internal static List<Resolution> SelectResolutions(IReadOnlyList<Resolution> modes, Resolution current)
     {

@@ -222,6 +222,7 @@ public sealed partial class SettingsManager : AModule
         m_Save = app.Save;
 
         UpdateVersion();
+        StoreOpenedWindow();
         m_Audio.UpdateMusicVolume(MusicVolume);
         m_Audio.UpdateSFXVolume(SFXVolume);
         Engine.Display.QualityLevel = (int)Quality;
