@@ -57,7 +57,7 @@ public class SolverBenchmark : EngineBenchmark
 
     protected override void Prepare()
     {
-        GameSetup.Launch();
+        GameSetup.Launch(GrassnapConsts.SCENE_GAME);
         Host.Step(2);
         m_Game = AppManager.Instance.Game!;
         LevelData? most = null;

@@ -32,7 +32,7 @@ DirectoryInfo data = Directory.CreateTempSubdirectory("tovrana-solve-");
 try
 {
     using var engine = new Engine(new HeadlessBackend(), new EngineOptions { DataFolder = data.FullName });
-    GameSetup.Launch();
+    GameSetup.Launch(GrassnapConsts.SCENE_GAME);
     engine.Step(2);
     return new SolveRun(options, engine).Run();
 }

@@ -3,8 +3,10 @@ namespace Tovrana.Tests.Menu.Credits;
 /// <summary>The credits in the real menu: from the credits key to the credits level.</summary>
 public sealed class CreditsRoadTests : MenuTest
 {
-    [Fact]
-    public void TheCreditsRollInTheMenuAndTheirLevelButtonStartsTheCreditsLevel()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCreditsRollInTheMenuAndTheirLevelButtonStartsTheCreditsLevel(bool byKey)
     {
         OpenMenu();
         Tap(KeyCode.C);
@@ -26,7 +28,15 @@ public sealed class CreditsRoadTests : MenuTest
         float below = window.GetWorldCenter().Y - credits.BonusLevelButton!.RectTransform.GetWorldCenter().Y;
         credits.m_CreditsDir!.AnchoredPosition += new Vector2(0f, below / window.WorldScale.Y);
         Step();
-        Backend.Input.Click(credits.BonusLevelButton.RectTransform.GetWorldCenter().AsVector2());
+        if (byKey)
+        {
+            Tap(KeyCode.Return);
+        }
+        else
+        {
+            Backend.Input.Click(credits.BonusLevelButton.RectTransform.GetWorldCenter().AsVector2());
+        }
+
         StepSeconds(2f);
 
         Assert.Equal(GrassnapConsts.SCENE_GAME, Scene);
