@@ -4,7 +4,7 @@ namespace Tovrana.Authoring;
 /// The tutorial panels that levels name: a pointer over a tile, a dog or a HUD button, and a hand that draws a path
 /// or swipes, each with its caption under the level's name.
 /// </summary>
-internal static class TutorialTemplates
+internal static partial class TutorialTemplates
 {
     public const string FIRST_STEP = "Tutorial_FirstStep";
     public const string FIRST_DRAW = "Tutorial_FirstDraw";
@@ -65,6 +65,7 @@ internal static class TutorialTemplates
             panel.m_CheckUnitSelected = true;
             panel.m_SelectedUnitType = EDogType.Golden;
         }));
+        RegisterLaterWorlds();
     }
 
     /// <summary>A tile check that the dog stands on the tile.</summary>
