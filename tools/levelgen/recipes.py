@@ -59,11 +59,11 @@ MOUNTAINS = [
     slot("Eyrie", (8, 4), [S, G], [WBULL, FROG, BUSH], 11, "A long walk round the bull's beat.", [WBULL]),
     slot("Glacier", (8, 4), [G, S], [MIRROR, MONKEY, SHEEP], 11, "One monkey copies, the other mirrors.", [MIRROR]),
     slot("Peak", (8, 4), [S, P], [WBULL, MIRROR, CONE], 12, "Everything the mountains taught, in one long move.", [WBULL, MIRROR]),
-    slot("Pinnacle", (7, 4), [S, G], [WBULL, WBULL, SHEEP], 13, "Two bulls on their rounds, three dogs to thread.", [WBULL], bonus=True),
+    slot("Pinnacle", (7, 4), [S, G], [WBULL, WBULL, SHEEP], 13, "Two bulls on their rounds and a sheep in the pass.", [WBULL], bonus=True, min=7),
     slot("Foothold", (7, 4), [G, C], [MIRROR, MUD, FROG], 13, "The mirror monkey in a muddy corner.", [MIRROR], bonus=True),
     slot("Outcrop", (7, 4), [S, G], [WBULL, MIRROR, BUSH], 13, "Bull, monkey and bush close the short ways.", [WBULL, MIRROR], bonus=True),
-    slot("Thinair", (8, 4), [G, P], [MIRROR, TURTLE, WBULL], 14, "The turtle jumps the ball past the bull's beat.", [MIRROR], bonus=True),
-    slot("Skyward", (8, 4), [S, G, C], [WBULL, MOLE, MIRROR], 14, "The mountains' last word.", [WBULL, MIRROR], bonus=True),
+    slot("Thinair", (7, 4), [G, P], [MIRROR, TURTLE, WBULL], 14, "The turtle jumps the ball past the bull's beat.", [MIRROR], bonus=True),
+    slot("Skyward", (7, 4), [G, C], [WBULL, MOLE, MIRROR], 14, "The mountains' last word.", [WBULL, MIRROR], bonus=True),
 ]
 
 TOWN = [
@@ -79,14 +79,14 @@ TOWN = [
     slot("Marketday", (7, 4), [G, P], [KITTY, WBULL, SHEEP], 9, "A bull on its round through the market, a kitty on its beat.", [KITTY]),
     slot("Backstreet", (7, 4), [S, G], [BLACK, MIRROR], 10, "The mirror monkey and the black kitty.", [BLACK]),
     slot("Clocktower", (7, 4), [G, C], [KITTY, MOLE, BUSH], 10, "The mole's holes under the kitty's beat.", [KITTY]),
-    slot("Fountain", (8, 4), [S, G, P], [BLACK, TURTLE, SLIP], 11, "The turtle, the slippery square and the black kitty.", [BLACK]),
-    slot("Plaza", (8, 4), [G, S], [KITTY, BUNNY, MONKEY], 11, "A bunny, a monkey and a kitty in the plaza.", [KITTY]),
-    slot("Homestretch", (8, 4), [S, G, P], [KITTY, BLACK, FROG], 12, "Everything the town taught, in one long move.", [KITTY, BLACK]),
-    slot("Nightowl", (7, 4), [S, G, P], [BLACK, KITTY, CONE], 13, "Two kitties on the prowl, three dogs.", [BLACK], bonus=True),
+    slot("Fountain", (7, 4), [S, P], [BLACK, TURTLE, SLIP], 11, "The turtle, the slippery square and the black kitty.", [BLACK]),
+    slot("Plaza", (7, 4), [G, S], [KITTY, BUNNY, MONKEY], 11, "A bunny, a monkey and a kitty in the plaza.", [KITTY]),
+    slot("Homestretch", (7, 4), [S, G], [KITTY, BLACK, FROG], 12, "Everything the town taught, in one long move.", [KITTY, BLACK]),
+    slot("Nightowl", (7, 4), [S, G], [BLACK, KITTY, CONE], 13, "Two kitties on the prowl, three dogs.", [BLACK], bonus=True),
     slot("Rainspout", (7, 4), [G, C], [KITTY, MUD, WBULL], 13, "The kitty and the walking bull in the rain.", [KITTY], bonus=True),
     slot("Tramline", (8, 4), [S, G], [BLACK, MIRROR, BUSH], 13, "The black kitty, the mirror monkey and a bush.", [BLACK], bonus=True),
     slot("Bellfry", (8, 4), [G, P], [KITTY, TURTLE, MOLE], 14, "The mole and the turtle under the kitty's beat.", [KITTY], bonus=True),
-    slot("Moonrise", (8, 4), [S, G, C], [BLACK, FROG, MONKEY], 14, "The town's last word.", [BLACK], bonus=True),
+    slot("Moonrise", (7, 4), [G, C], [BLACK, FROG, MONKEY], 14, "The town's last word.", [BLACK], bonus=True),
 ]
 
 WORLDS = {"Marsh": MARSH, "Mountains": MOUNTAINS, "Town": TOWN}
