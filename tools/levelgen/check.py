@@ -10,7 +10,12 @@ ROOT = pathlib.Path(__file__).resolve().parents[2]
 
 
 def length(solution):
-    return sum(1 + len(t.get("Steps", [])) + (1 if t.get("Kick") else 0) for t in solution)
+    """In the solver's requests: a dog switch counts only when it changes the selected dog (the first dog starts selected)."""
+    total, dog = 0, 0
+    for turn in solution:
+        total += (turn["Dog"] != dog) + len(turn.get("Steps", [])) + (1 if turn.get("Kick") else 0)
+        dog = turn["Dog"]
+    return total
 
 
 def main(worlds):

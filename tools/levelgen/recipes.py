@@ -82,11 +82,11 @@ TOWN = [
     slot("Fountain", (7, 4), [S, P], [BLACK, TURTLE, SLIP], 11, "The turtle, the slippery square and the black kitty.", [BLACK]),
     slot("Plaza", (7, 4), [G, S], [KITTY, BUNNY, MONKEY], 11, "A bunny, a monkey and a kitty in the plaza.", [KITTY]),
     slot("Homestretch", (7, 4), [S, G], [KITTY, BLACK, FROG], 12, "Everything the town taught, in one long move.", [KITTY, BLACK]),
-    slot("Nightowl", (7, 4), [S, G], [BLACK, KITTY, CONE], 13, "Two kitties on the prowl, three dogs.", [BLACK], bonus=True),
-    slot("Rainspout", (7, 4), [G, C], [KITTY, MUD, WBULL], 13, "The kitty and the walking bull in the rain.", [KITTY], bonus=True),
-    slot("Tramline", (8, 4), [S, G], [BLACK, MIRROR, BUSH], 13, "The black kitty, the mirror monkey and a bush.", [BLACK], bonus=True),
+    slot("Nightowl", (7, 4), [S, G], [BLACK, KITTY, CONE], 13, "Two kitties on the prowl, three dogs.", [BLACK], bonus=True, min=7),
+    slot("Rainspout", (7, 4), [G, S], [KITTY, MUD, WBULL, CONE], 13, "The kitty and the walking bull in the rain.", [KITTY], bonus=True, min=7),
+    slot("Tramline", (8, 4), [S, G], [BLACK, MIRROR, BUSH], 13, "The black kitty, the mirror monkey and a bush.", [BLACK], bonus=True, min=7),
     slot("Bellfry", (8, 4), [G, P], [KITTY, TURTLE, MOLE], 14, "The mole and the turtle under the kitty's beat.", [KITTY], bonus=True),
-    slot("Moonrise", (7, 4), [G, C], [BLACK, FROG, MONKEY], 14, "The town's last word.", [BLACK], bonus=True),
+    slot("Moonrise", (7, 4), [G, C], [BLACK, FROG, MONKEY], 14, "The town's last word.", [BLACK], bonus=True, min=7),
 ]
 
 WORLDS = {"Marsh": MARSH, "Mountains": MOUNTAINS, "Town": TOWN}
