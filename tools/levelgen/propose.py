@@ -11,6 +11,7 @@ import json, random, sys, pathlib
 
 KICKS = {"Shiba": ("Air", 2), "Golden": ("Ground", 0), "Pug": ("BackAir", 2), "Collie": ("Air", 4)}
 DIRS = ["Up", "Down", "Left", "Right"]
+OPPOSITE = {"Up": "Down", "Down": "Up", "Left": "Right", "Right": "Left"}
 ROOT = pathlib.Path(__file__).resolve().parents[2] / "content/Data/Levels/Drafts"
 
 
@@ -50,8 +51,10 @@ def propose(rng, w, h, dogs, enemies):
         if kind in ("EnemySheep", "EnemyBull"):
             u["InitialDirection"] = rng.choice(DIRS)
         if kind in ("EnemyMonkeyFollow", "EnemyMonkeyMirror"):
-            u["InitialDirection"] = rng.choice(DIRS)
-            u["CopiedUnitAnimalType"] = rng.choice(dogs)
+            # a monkey faces as its dog does (the mirror monkey the other way), which is also how undo turns it
+            u["CopiedUnitAnimalType"] = breed = rng.choice(dogs)
+            face = next(d.get("InitialDirection", "Right") for d in players if d["DogType"] == breed)
+            u["InitialDirection"] = face if kind == "EnemyMonkeyFollow" else OPPOSITE[face]
         if kind == "EnemyButton":
             holes = [take() for _ in range(rng.randint(1, 3))]
             u["MolePositions"] = [list(p) for p in holes]
