@@ -8,35 +8,18 @@ namespace Tovrana.Tests.Replay;
 /// </summary>
 public sealed class DeviceSolutionTests : FlowTest
 {
-    /// <summary>Frames a press may take to play out, entrances and the menu road's curtain included.</summary>
-    private const int SETTLE_LIMIT = 1500;
-
-    /// <summary>The turn's controls on each device, as the bindings have them.</summary>
-    private static readonly Dictionary<string, (KeyCode Key, PadButton Pad)> s_Controls = new()
-    {
-        ["Up"] = (KeyCode.UpArrow, PadButton.DpadUp),
-        ["Down"] = (KeyCode.DownArrow, PadButton.DpadDown),
-        ["Left"] = (KeyCode.LeftArrow, PadButton.DpadLeft),
-        ["Right"] = (KeyCode.RightArrow, PadButton.DpadRight),
-        ["Kick"] = (KeyCode.Space, PadButton.A),
-        ["Next"] = (KeyCode.E, PadButton.RB),
-        ["Prev"] = (KeyCode.Q, PadButton.LB),
-        ["Undo"] = (KeyCode.Z, PadButton.B),
-        ["Restart"] = (KeyCode.R, PadButton.Y),
-    };
-
-    private readonly List<string> m_Presses = [];
+    private readonly DevicePlayer m_Player;
     private int m_Completions;
 
-    public DeviceSolutionTests() => Flow.LevelCompleteState.OnFinished.AddListener(() => m_Completions++);
+    public DeviceSolutionTests()
+    {
+        m_Player = new DevicePlayer(Backend, Step);
+        Flow.LevelCompleteState.OnFinished.AddListener(() => m_Completions++);
+    }
 
     private static LevelPlayState PlayState => Flow.PlayState;
     private static EStateID SubState => (EStateID)PlayState.FSM.CurrentStateId;
     private static string Position => Game.Undo!.TakeSnapshot().Describe();
-
-    /// <summary>Whether the turn, or the fail, waits for the player with nothing playing.</summary>
-    private static bool IsWaiting => State == EStateID.LevelPlay && !Actions.IsExecuting
-        && SubState is EStateID.PlayMoveUnit or EStateID.PlayFail;
 
     /// <summary>The shipped catalogue has no story in the first world: its lists' ends take the menu road.</summary>
     [Theory]
@@ -112,78 +95,21 @@ public sealed class DeviceSolutionTests : FlowTest
         Assert.True(m_Completions == 1, Trace);
     }
 
-    private string Trace => string.Join(' ', m_Presses);
+    private string Trace => m_Player.Trace;
 
     /// <summary>Loads the level through the flow and waits for its entrance to hand over the turn.</summary>
     private void Enter(LevelData level)
     {
         Flow.LoadLevel(level, playIntroSFX: false);
-        Settle();
+        m_Player.Settle();
         Assert.Equal((level, EStateID.PlayMoveUnit), (Flow.CurrentLevel, SubState));
     }
 
-    private void PlaySolution(LevelData level, bool pad)
-    {
-        foreach (PlayRequest request in PlayRequest.FromSolution(level.Solution))
-        {
-            Request(request, pad);
-        }
-    }
+    private void PlaySolution(LevelData level, bool pad) => m_Player.PlaySolution(level, pad);
 
-    /// <summary>The presses one request takes: a dog is reached by the shorter way round the switch.</summary>
-    private void Request(PlayRequest request, bool pad)
-    {
-        switch (request.Type)
-        {
-            case EPlayRequest.SelectDog:
-                List<PlayerUnit> dogs = [.. Level.PlayerUnits];
-                int ahead = (request.Dog - dogs.IndexOf(Levels.CurrentUnit!) + dogs.Count) % dogs.Count;
-                for (int press = 0; press < dogs.Count && Levels.CurrentUnit != dogs[request.Dog]; press++)
-                {
-                    Press(ahead <= dogs.Count / 2 ? "Next" : "Prev", pad);
-                }
+    private void Request(PlayRequest request, bool pad) => m_Player.Request(request, pad);
 
-                Assert.True(Levels.CurrentUnit == dogs[request.Dog], $"dog {request.Dog} was not reached: {Trace}");
-                break;
-            case EPlayRequest.Step:
-                Press(request.Direction.ToString(), pad);
-                break;
-            case EPlayRequest.Kick:
-                Press("Kick", pad);
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(request), request, "a solution has no such request");
-        }
-    }
-
-    /// <summary>Down for one frame, up in the next, then frames until the player is waited for again.</summary>
-    private void Press(string control, bool pad)
-    {
-        m_Presses.Add(control);
-        (KeyCode key, PadButton button) = s_Controls[control];
-        if (pad)
-        {
-            Backend.Input.Tap(button);
-        }
-        else
-        {
-            Backend.Input.Tap(key);
-        }
-
-        Step(2);
-        Assert.Equal(pad ? EInputDevice.Gamepad : EInputDevice.Keyboard, App.Input.CurrentDevice);
-        Settle();
-    }
-
-    private void Settle()
-    {
-        for (int frame = 0; !IsWaiting && frame < SETTLE_LIMIT; frame++)
-        {
-            Step();
-        }
-
-        Assert.True(IsWaiting, $"the player was never waited for again: {Trace}");
-    }
+    private void Press(string control, bool pad) => m_Player.Press(control, pad);
 
     private static AppManager App => AppManager.Instance;
 }

@@ -67,6 +67,22 @@ public sealed class PlayScript : IDisposable
         };
     }
 
+    /// <summary>
+    /// Takes back the kick that scored, as a search needs to go on from the position before it: the turn is entered
+    /// again and its last snapshot put back. False when no goal was scored.
+    /// </summary>
+    public bool TakeBackGoal()
+    {
+        if (!IsWon || IsBusy)
+        {
+            return false;
+        }
+
+        IsWon = false;
+        m_Play.TransitionToMoveUnitState(null);
+        return Undo(sequence: false);
+    }
+
     public void Dispose()
     {
         m_Play.OnLevelCompleted.RemoveListener(HandleLevelCompleted);

@@ -145,6 +145,7 @@ public sealed partial class ActionManager
             return false;
         }
 
+        OnKickQueued.Invoke(path);
         m_ActionResult = EActionResult.Continue;
         EnqueueAction(new BallAssignAction(ball, null, EDirection.None));
 

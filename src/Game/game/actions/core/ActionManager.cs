@@ -9,6 +9,12 @@ public sealed partial class ActionManager : AModule
     /// <summary>Raised with the queue's result once it has been played out or cancelled.</summary>
     public readonly AEvent<EActionResult> OnActionQueueFinished = new();
 
+    /// <summary>
+    /// Raised with each way a kick is queued along, before its tiles are asked about: the kick's own way, then every
+    /// way an enemy sends the ball on along. Watchers such as the solver's read it; the rules do not.
+    /// </summary>
+    public readonly AEvent<List<ATile>> OnKickQueued = new();
+
     private readonly Queue<AAction> m_ActionQueue = new();
 
     private AAction? m_CurrentAction;
