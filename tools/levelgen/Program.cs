@@ -1,135 +1,160 @@
-using System.Text.Json.Nodes;
-using Tovrana;
-using Tovrana.Authoring;
+using System.Text.RegularExpressions;
 
 namespace Tovrana.LevelGen;
 
 /// <summary>
-/// Solves levels by name (or name prefix) through the game's own turn, breadth first, and reports the shortest
-/// solution, its length in requests, the kinds of enemy it touches and, for each kind asked with --teach, whether every
-/// shortest solution touches it (a second search that may not touch it must be longer or fail).
+/// levelgen solve [--write] [--states N] LEVEL...   searches levels (asset names or JSON files) with the game's solver
+/// levelgen gen --size 7x3 --dogs Shiba:1-4 [...]  proposes layouts and keeps those that grant the wish (README.md)
 /// </summary>
-internal static class Program
+internal static partial class Program
 {
+    /// <summary>The options that take no value.</summary>
+    private static readonly HashSet<string> s_Flags = ["write", "no-prune"];
+
     private static int Main(string[] args)
     {
-        List<string> names = [];
-        List<EUnitType> teach = [];
-        bool write = false;
-        int maxStates = 300_000;
-        double maxSeconds = 90;
-        for (int i = 0; i < args.Length; i++)
+        if (args.Length == 0)
         {
-            switch (args[i])
-            {
-                case "--write": write = true; break;
-                case "--teach": teach.Add(Enum.Parse<EUnitType>(args[++i])); break;
-                case "--max-states": maxStates = int.Parse(args[++i]); break;
-                case "--max-time": maxSeconds = double.Parse(args[++i]); break;
-                default: names.Add(args[i]); break;
-            }
+            Console.Error.WriteLine("usage: levelgen solve|gen ... (see tools/levelgen/README.md)");
+            return 2;
         }
 
-        using Engine engine = new(new HeadlessBackend(), new EngineOptions { DataFolder = Directory.CreateTempSubdirectory("levelgen").FullName });
-        GameSetup.Launch();
-        engine.Step(2);
-        GameManager game = AppManager.Instance.Game ?? throw new InvalidOperationException("no game scene");
-        game.Flow!.LoadLevelImmediately(game.Flow.CurrentLevel);
-        engine.Step(1);
-
-        List<LevelData> levels = [.. AssetDatabase.Current.All<LevelData>()
-            .Where(level => names.Any(name => level.Name == name || name.EndsWith('*') && level.Name.StartsWith(name[..^1])))
-            .OrderBy(level => level.Name, StringComparer.Ordinal)];
-        int failures = 0;
-        foreach (LevelData level in levels)
+        Dictionary<string, string> options = [];
+        List<string> rest = [];
+        for (int i = 1; i < args.Length; i++)
         {
-            game.Flow.LoadLevelImmediately(level);
-            engine.Step(1);
-            var search = new TouchSearch(game) { MaxStates = maxStates, MaxTime = TimeSpan.FromSeconds(maxSeconds) };
-            TouchSearch.Result full = search.Solve([]);
-            string line = $"{level.Name}\t{(full.IsSolvable ? "solvable" : full.IsBounded ? "bounded" : "UNSOLVABLE")}\t"
-                + $"{full.Solution.Count}\t{full.States}\t{string.Join(',', full.Touched.Order())}\t{string.Join(' ', full.Solution)}";
-            if (!full.IsSolvable)
+            if (args[i].StartsWith("--", StringComparison.Ordinal))
             {
-                failures++;
-            }
-
-            foreach (EUnitType kind in teach.Where(kind => level.EnemyUnits.Any(unit => unit.Type == kind)))
-            {
-                game.Flow.LoadLevelImmediately(level);
-                engine.Step(1);
-                TouchSearch.Result avoiding = search.Solve([kind]);
-                bool every = full.IsSolvable && (avoiding.IsSolvable ? avoiding.Solution.Count > full.Solution.Count : !avoiding.IsBounded);
-                line += $"\tteach {kind}: {(every ? "every" : avoiding.IsSolvable ? $"avoidable in {avoiding.Solution.Count}" : "unknown")}";
-            }
-
-            Console.WriteLine(line);
-            if (write && full.IsSolvable)
-            {
-                Record(level, full.Solution);
-            }
-        }
-
-        return failures == 0 ? 0 : 1;
-    }
-
-    /// <summary>Writes the solution into the level's file, one turn a line, in place of any recorded one.</summary>
-    private static void Record(LevelData level, IReadOnlyList<PlayRequest> solution)
-    {
-        string? file = Directory.EnumerateFiles(Path.Combine(Engine.Resources.Root, "Data", "Levels"), level.Name + ".json",
-            SearchOption.AllDirectories).FirstOrDefault();
-        if (file == null)
-        {
-            Console.Error.WriteLine($"{level.Name}: no file to write");
-            return;
-        }
-
-        List<(int Dog, List<string> Steps, bool Kick)> turns = [];
-        int dog = 0;
-        foreach (PlayRequest request in solution)
-        {
-            if (request.Type == EPlayRequest.SelectDog)
-            {
-                dog = request.Dog;
-                continue;
-            }
-
-            if (turns.Count == 0 || turns[^1].Dog != dog || turns[^1].Kick)
-            {
-                turns.Add((dog, [], false));
-            }
-
-            if (request.Type == EPlayRequest.Step)
-            {
-                turns[^1].Steps.Add(request.Direction.ToString());
+                bool isFlag = s_Flags.Contains(args[i][2..]) || i + 1 >= args.Length
+                    || args[i + 1].StartsWith("--", StringComparison.Ordinal);
+                options[args[i][2..]] = isFlag ? "true" : args[++i];
             }
             else
             {
-                turns[^1] = turns[^1] with { Kick = true };
+                rest.Add(args[i]);
             }
         }
 
-        string text = File.ReadAllText(file);
-        int at = text.IndexOf("\"Solution\"", StringComparison.Ordinal);
-        if (at >= 0)
+        using var host = new Host();
+        if (options.TryGetValue("states", out string? states))
         {
-            text = text[..text.LastIndexOf(',', at)] + "\n}\n";
-        }
-        else
-        {
-            text = text.TrimEnd()[..^1].TrimEnd() + "\n}\n";
+            host.MaxStates = int.Parse(states);
         }
 
-        IEnumerable<string> lines = turns.Select(turn =>
-            "    { \"Dog\": " + turn.Dog
-            + (turn.Steps.Count > 0 ? ", \"Steps\": [" + string.Join(", ", turn.Steps.Select(s => $"\"{s}\"")) + "]" : "")
-            + (turn.Kick ? ", \"Kick\": true" : "") + " }");
-        text = text.TrimEnd()[..^1].TrimEnd() + ",\n  \"Solution\": [\n" + string.Join(",\n", lines) + "\n  ]\n}\n";
-        File.WriteAllText(file, text);
-        _ = JsonNode.Parse(text, documentOptions: new System.Text.Json.JsonDocumentOptions
+        return args[0] switch
         {
-            CommentHandling = System.Text.Json.JsonCommentHandling.Skip,
-            AllowTrailingCommas = true,
-        });
+            "solve" => Solve(host, rest, options.ContainsKey("write")),
+            "gen" => Generate(host, options),
+            _ => 2,
+        };
     }
+
+    private static int Solve(Host host, List<string> levels, bool write)
+    {
+        int faults = 0;
+        foreach (string name in levels)
+        {
+            string? file = File.Exists(name) ? name : FindFile(name);
+            LevelData? level = file != null ? host.Parse(File.ReadAllText(file)) : Host.Named(name);
+            if (level == null)
+            {
+                Console.WriteLine($"{name}: cannot be read");
+                faults++;
+                continue;
+            }
+
+            SolverResult result = host.Solve(level);
+            Trace trace = host.Replay(level, result.Solution);
+            int recorded = PlayRequest.FromSolution(level.Solution).Count;
+            Console.WriteLine($"{Path.GetFileNameWithoutExtension(name)}: {result}; kinds [{string.Join(',', trace.Kinds)}]"
+                + $" kickers [{string.Join(',', trace.Kickers)}] passes {trace.Passes}"
+                + $" steps [{string.Join(',', trace.StepsUsed)}] of [{string.Join(',', level.PlayerUnits.Select(d => d.InitialStamina))}]"
+                + $" recorded {recorded}");
+            if (!result.IsSolvable)
+            {
+                faults++;
+            }
+            else if (write && file != null)
+            {
+                WriteSolution(file, result.Solution);
+            }
+        }
+
+        return faults == 0 ? 0 : 1;
+    }
+
+    /// <summary>Puts the solution in the file's "Solution" field, in place of any that was there.</summary>
+    private static void WriteSolution(string file, IReadOnlyList<PlayRequest> solution)
+    {
+        string text = File.ReadAllText(file);
+        string field = Draft.SolutionJson(solution);
+        text = SolutionField().IsMatch(text)
+            ? SolutionField().Replace(text, field.TrimStart())
+            : LastBrace().Replace(text, $",\n{field}\n}}\n");
+        File.WriteAllText(file, text);
+    }
+
+    private static string? FindFile(string name) =>
+        Directory.EnumerateFiles(Path.Combine(ResourceStore.FindDefaultRoot(), "Data", "Levels"), name + ".json",
+            SearchOption.AllDirectories).FirstOrDefault();
+
+    private static int Generate(Host host, Dictionary<string, string> options)
+    {
+        string[] size = options.GetValueOrDefault("size", "7x3").Split('x');
+        var wish = new Wish
+        {
+            Size = new Vector2Int(int.Parse(size[0]), int.Parse(size[1])),
+            Dogs = [.. Ranges(options.GetValueOrDefault("dogs", "Shiba:1-4")).Select(r => (Enum.Parse<EDogType>(r.Name), r.Low, r.High))],
+            Enemies = [.. Ranges(options.GetValueOrDefault("enemies", "")).Select(r => (Enum.Parse<EUnitType>(r.Name), r.Low, r.High))],
+            Required = [.. List(options, "require").Select(Enum.Parse<EUnitType>)],
+            Kickers = [.. List(options, "kickers").Select(Enum.Parse<EDogType>)],
+            MinLength = int.Parse(options.GetValueOrDefault("min", "6")),
+            MaxLength = int.Parse(options.GetValueOrDefault("max", "99")),
+            MinPasses = int.Parse(options.GetValueOrDefault("passes", "0")),
+            Ball = options.GetValueOrDefault("ball", "any"),
+            IsPruned = !options.ContainsKey("no-prune"),
+        };
+        int seed = int.Parse(options.GetValueOrDefault("seed", "1"));
+        int tries = int.Parse(options.GetValueOrDefault("tries", "200"));
+        int keep = int.Parse(options.GetValueOrDefault("keep", "5"));
+        string output = options.GetValueOrDefault("out", "gen");
+        Directory.CreateDirectory(output);
+        var generator = new Generator(host, wish, new Random(seed));
+        int kept = 0;
+        for (int i = 0; i < tries && kept < keep; i++)
+        {
+            if (generator.Try(generator.Propose()) is not { } found)
+            {
+                continue;
+            }
+
+            kept++;
+            string file = Path.Combine(output, $"s{seed}_{i}_L{found.Solution.Count}.json");
+            File.WriteAllText(file, found.Draft.ToJson(found.Solution));
+            Console.WriteLine($"{file}: {found.Summary}");
+        }
+
+        Console.WriteLine($"turned down: {string.Join(", ", generator.Rejections.Select(r => $"{r.Key} {r.Value}"))}");
+        return 0;
+    }
+
+    private static IEnumerable<string> List(Dictionary<string, string> options, string key) =>
+        options.GetValueOrDefault(key, "").Split(',', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>Reads "Name:2-4,Other:1" into names with a low and a high count.</summary>
+    private static IEnumerable<(string Name, int Low, int High)> Ranges(string text)
+    {
+        foreach (string item in text.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            string[] parts = item.Split(':');
+            string[] span = (parts.Length > 1 ? parts[1] : "1").Split('-');
+            yield return (parts[0], int.Parse(span[0]), int.Parse(span[^1]));
+        }
+    }
+
+    [GeneratedRegex(@"""Solution""\s*:\s*\[(?:[^\[\]]|\[[^\[\]]*\])*\]")]
+    private static partial Regex SolutionField();
+
+    [GeneratedRegex(@"\s*\}\s*$")]
+    private static partial Regex LastBrace();
 }

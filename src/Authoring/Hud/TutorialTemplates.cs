@@ -65,6 +65,7 @@ internal static partial class TutorialTemplates
             panel.m_CheckUnitSelected = true;
             panel.m_SelectedUnitType = EDogType.Golden;
         }));
+        RegisterWorldsA();
         RegisterLaterWorlds();
     }
 

@@ -32,10 +32,17 @@ public sealed class DeviceSolutionTests : FlowTest
     [InlineData("1-7", false, "1-8")]
     [InlineData("1-8", true, "1-9")]
     [InlineData("1-9", false, "1-10")]
-    [InlineData("1-10", true, "1-1")]
+    [InlineData("1-10", true, "1-11")]
+    [InlineData("1-11", false, "1-12")]
+    [InlineData("1-12", true, "1-13")]
+    [InlineData("1-13", false, "1-14")]
+    [InlineData("1-14", true, "1-15")]
+    [InlineData("1-15", false, "1-1")]
     [InlineData("1-A", false, "1-B")]
     [InlineData("1-B", true, "1-C")]
-    [InlineData("1-C", false, "1-1")]
+    [InlineData("1-C", false, "1-D")]
+    [InlineData("1-D", true, "1-E")]
+    [InlineData("1-E", false, "1-1")]
     public void ASolutionPlayedOnTheKeysOrThePadScoresAndLeadsOnToTheNextLevel(string name, bool pad, string next)
     {
         LevelData level = Named(name);

@@ -29,10 +29,17 @@ public sealed class MouseSolutionTests : MouseFlowTest
     [InlineData("1-7", "1-8", true)]
     [InlineData("1-8", "1-9", false)]
     [InlineData("1-9", "1-10", false)]
-    [InlineData("1-10", "1-1", false)]
+    [InlineData("1-10", "1-11", false)]
+    [InlineData("1-11", "1-12", false)]
+    [InlineData("1-12", "1-13", true)]
+    [InlineData("1-13", "1-14", false)]
+    [InlineData("1-14", "1-15", false)]
+    [InlineData("1-15", "1-1", true)]
     [InlineData("1-A", "1-B", false)]
     [InlineData("1-B", "1-C", true)]
-    [InlineData("1-C", "1-1", false)]
+    [InlineData("1-C", "1-D", false)]
+    [InlineData("1-D", "1-E", false)]
+    [InlineData("1-E", "1-1", true)]
     public void ASolutionPlayedByMouseScoresAndLeadsOnToTheNextLevel(string name, string next, bool undoAndRestart)
     {
         LevelData level = Named(name);

@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
 """Writes a world's level lists and level map cells from its recipe, keeping every other field of World_<World>.json.
 
-    python3 tools/levelgen/worlds.py Marsh
+    python3 tools/worldgen/worlds.py Marsh
 
 The map (8 x 6): the opening story's block at (0, 0), main levels along row 1 from column 2 to 7, down to (7, 2) and
 back along row 2 to column 0, the last main level at (0, 3), the final story's block at (1, 3), and the bonus levels on

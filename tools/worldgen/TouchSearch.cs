@@ -1,6 +1,6 @@
 using Tovrana;
 
-namespace Tovrana.LevelGen;
+namespace Tovrana.WorldGen;
 
 /// <summary>
 /// A breadth-first search over a player's requests, played through the turn with the rules resolved at once, that

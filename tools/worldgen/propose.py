@@ -1,11 +1,11 @@
 #!/usr/bin/env python3
 """Proposes random candidate levels from a recipe, as draft level files for the solver to judge.
 
-    python3 tools/levelgen/propose.py TAG COUNT SEED WIDTH HEIGHT DOGS ENEMIES
+    python3 tools/worldgen/propose.py TAG COUNT SEED WIDTH HEIGHT DOGS ENEMIES
 
 DOGS is a comma list of breeds (Shiba, Golden, Pug, Collie), ENEMIES a comma list of kinds with an optional count
 (EnemyFrog*2, EnemyCone, ...). The drafts go to content/Data/Levels/Drafts/DRAFT_<TAG>_<n>.json; they are never
-committed. See tools/levelgen/README.md for the loop around it.
+committed. See tools/worldgen/README.md for the loop around it.
 """
 import json, random, sys, pathlib
 

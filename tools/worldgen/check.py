@@ -2,7 +2,7 @@
 """Checks a world's levels against the house rules the solver cannot: a recorded solution that spends each dog's
 stamina exactly, generated names only, a designer note, and bonus levels at least as long as the median main level.
 
-    python3 tools/levelgen/check.py Marsh Mountains Town Party
+    python3 tools/worldgen/check.py Marsh Mountains Town Party
 """
 import json, pathlib, statistics, sys
 

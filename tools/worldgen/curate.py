@@ -1,8 +1,8 @@
 #!/usr/bin/env python3
 """Drives the design loop for one world from its recipe (recipes.py): propose, judge, pick, trim, place.
 
-    python3 tools/levelgen/curate.py gen WORLD [COUNT]   drafts for every slot that has no level yet
-    python3 tools/levelgen/curate.py pick WORLD          reads the judge's output, keeps the best draft per slot
+    python3 tools/worldgen/curate.py gen WORLD [COUNT]   drafts for every slot that has no level yet
+    python3 tools/worldgen/curate.py pick WORLD          reads the judge's output, keeps the best draft per slot
 
 A slot's best draft is solvable, touches the slot's kinds, passes its --teach check when it introduces a kind, and has
 the shortest solution closest to the slot's target length without falling short by more than one request. The kept
