@@ -7,11 +7,13 @@ DOGS is a comma list of breeds (Shiba, Golden, Pug, Collie), ENEMIES a comma lis
 (EnemyFrog*2, EnemyCone, ...). The drafts go to content/Data/Levels/Drafts/DRAFT_<TAG>_<n>.json; they are never
 committed. See tools/worldgen/README.md for the loop around it.
 """
-import json, random, sys, pathlib
+import json, os, random, sys, pathlib
 
 KICKS = {"Shiba": ("Air", 2), "Golden": ("Ground", 0), "Pug": ("BackAir", 2), "Collie": ("Air", 4)}
 DIRS = ["Up", "Down", "Left", "Right"]
 OPPOSITE = {"Up": "Down", "Down": "Up", "Left": "Right", "Right": "Left"}
+# LANE=1 puts the first dog and the first enemy in the goal's row, the enemy between them, for levels that introduce it
+LANE = os.environ.get("LANE") == "1"
 ROOT = pathlib.Path(__file__).resolve().parents[2] / "content/Data/Levels/Drafts"
 
 
@@ -35,7 +37,7 @@ def propose(rng, w, h, dogs, enemies):
     level = {"$type": "LevelData", "TutorialText": "", "LevelSize": [w, h], "SpawnBallOnFirstPlayerUnit": True}
     players = []
     for i, breed in enumerate(dogs):
-        c = take(lambda c: c[0] <= 1 if i == 0 else True)
+        c = take(lambda c: c[0] <= 1 and (not LANE or c[1] == h // 2) if i == 0 else True)
         kick, power = KICKS[breed]
         dog = {"DogType": breed, "InitialPosition": list(c), "InitialStamina": rng.randint(1, 4 if len(dogs) < 3 else 3), "KickType": kick}
         if power:
@@ -45,8 +47,8 @@ def propose(rng, w, h, dogs, enemies):
         players.append(dog)
     level["PlayerUnits"] = players
     units = []
-    for kind in enemies:
-        c = take(lambda c: c[0] > 0)
+    for j, kind in enumerate(enemies):
+        c = take(lambda c: c[0] > 0 and (not LANE or j > 0 or (c[1] == h // 2 and 1 < c[0] < w - 1)))
         u = {"Type": kind, "InitialPosition": list(c)}
         if kind in ("EnemySheep", "EnemyBull"):
             u["InitialDirection"] = rng.choice(DIRS)

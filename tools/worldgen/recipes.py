@@ -20,12 +20,12 @@ SHEEP, CONE, BULL, MUD, BUSH, SLIP, TURTLE, BUNNY, MONKEY = (
     "EnemyBallTeleport", "EnemyBunny", "EnemyMonkeyFollow")
 
 MARSH = [
-    slot("Lilypad", (6, 3), [S], [FROG], 5, "A frog snaps up a lob that flies over it; go round it.", [FROG], True, "Tutorial_Frog"),
+    slot("Lilypad", (6, 3), [S], [FROG], 5, "A frog snaps up a lob that flies over it, even into the goal; the pug's back lob gets past.", [FROG], True, "Tutorial_Frog"),
     slot("Croak", (6, 3), [S, G], [FROG, CONE], 6, "The golden's ground ball rolls where the shiba's lob would be caught.", [FROG]),
     slot("Reedbed", (7, 3), [P, S], [FROG, FROG, SHEEP], 7, "The pug lobs backwards, and a frog lets a back lob pass.", [FROG]),
     slot("Boardwalk", (7, 4), [G, C], [FROG, MUD], 8, "Mud stops the ground ball short of the frog; the collie takes it from there.", [FROG]),
     slot("Cattails", (7, 4), [S, G], [FROG, FROG, BUSH], 8, "Two frogs and a bush leave one clean lane to the goal.", [FROG]),
-    slot("Burrow", (6, 3), [G], [MOLE], 5, "Step on a hole and the mole waits below; step off and it pops up there.", [MOLE], True, "Tutorial_Mole"),
+    slot("Burrow", (6, 3), [G], [MOLE], 5, "The mole stands in the lane with its holes beside it: lob over it, and roll on from beyond.", [MOLE], True, "Tutorial_Mole"),
     slot("Molehill", (6, 3), [S, G], [MOLE, CONE], 7, "A ball that stops on an empty hole is the mole's.", [MOLE]),
     slot("Peatbank", (7, 3), [G, P], [MOLE, FROG], 8, "The mole and the frog guard the same row; pick who passes.", [MOLE, FROG]),
     slot("ThereAndBack", None, None, None, 13, "", keep=True),
@@ -44,12 +44,12 @@ MARSH = [
 ]
 
 MOUNTAINS = [
-    slot("Trailhead", (6, 3), [G], [WBULL], 5, "The walking bull takes a step with every step a dog takes.", [WBULL], True, "Tutorial_WalkingBull"),
+    slot("Trailhead", (6, 3), [G], [WBULL], 5, "The walking bull paces the lane a step for each dog's step; lob over it to the golden.", [WBULL], True, "Tutorial_WalkingBull"),
     slot("Goatpath", (6, 3), [S, G], [WBULL, CONE], 6, "Time the pass for when the bull has walked on.", [WBULL]),
     slot("Scree", (7, 3), [S, G], [WBULL, FROG], 7, "The bull paces while the frog sits; both shape the lane.", [WBULL]),
     slot("Ridgeline", (7, 4), [G, P], [WBULL, SHEEP, MUD], 8, "The bull's round and the mud decide where the ball can rest.", [WBULL]),
     slot("Cairn", (7, 4), [S, C], [WBULL, WBULL], 8, "Two walking bulls, one gap.", [WBULL]),
-    slot("Echo", (6, 3), [G], [MIRROR], 5, "The mirror monkey steps the other way from the dog it copies.", [MIRROR], True, "Tutorial_MirrorMonkey"),
+    slot("Echo", (6, 3), [G], [MIRROR], 5, "The mirror monkey steps the other way from the dog it watches; lob over it first.", [MIRROR], True, "Tutorial_MirrorMonkey"),
     slot("Overhang", (6, 3), [G, S], [MIRROR, CONE], 7, "Walk one dog to move the monkey out of the other's lane.", [MIRROR]),
     slot("Switchback", None, None, None, 13, "", keep=True),
     slot("Crevasse", (7, 4), [S, G], [MIRROR, WBULL], 9, "The monkey mirrors, the bull walks; every step moves both.", [MIRROR, WBULL]),
@@ -67,12 +67,12 @@ MOUNTAINS = [
 ]
 
 TOWN = [
-    slot("Alleycat", (6, 3), [G], [KITTY], 5, "The kitty walks toward where the ball last came to rest.", [KITTY], True, "Tutorial_Kitty"),
+    slot("Alleycat", (6, 3), [G], [KITTY], 5, "The kitty walks toward where the ball last came to rest; lob over it to the golden.", [KITTY], True, "Tutorial_Kitty"),
     slot("Rooftop", (6, 3), [S, G], [KITTY, CONE], 6, "Every kick lengthens the kitty's beat; kick where it cannot follow.", [KITTY]),
     slot("Lamppost", (7, 3), [S, G], [KITTY, FROG], 7, "The kitty patrols and the frog waits.", [KITTY]),
     slot("Cobbles", (7, 4), [G, P], [KITTY, SHEEP, MUD], 8, "Mud holds the ball where the kitty's beat will not reach.", [KITTY]),
     slot("Doorstep", (7, 4), [S, C], [KITTY, BULL], 8, "A kitty and a bull share the square.", [KITTY]),
-    slot("Midnight", (6, 3), [G], [BLACK], 5, "The black kitty skips over a dog in its way.", [BLACK], True, "Tutorial_BlackKitty"),
+    slot("Midnight", (6, 3), [G], [BLACK], 5, "The black kitty skips over a dog on its beat; lob over it, then walk round it.", [BLACK], True, "Tutorial_BlackKitty"),
     slot("Chimney", (6, 3), [G, S], [BLACK, CONE], 7, "Standing in its beat does not stop the black kitty.", [BLACK]),
     slot("NightShift", None, None, None, 16, "", keep=True),
     slot("Gutter", (7, 4), [S, G], [BLACK, KITTY], 9, "Two kitties, two beats.", [BLACK, KITTY]),

@@ -16,12 +16,12 @@ internal static partial class TutorialTemplates
     /// <summary>Tiles count the border ring, so a level's cell (x, y) is the tile (x + 1, y + 1).</summary>
     private static void RegisterLaterWorlds()
     {
-        EnemyPointer(FROG, "game_tutorial_frog", new(4, 2), EDogType.Shiba, new(2, 2));
-        EnemyPointer(MOLE, "game_tutorial_mole", new(2, 2), EDogType.Golden, new(1, 3));
-        EnemyPointer(WALKING_BULL, "game_tutorial_walkingbull", new(4, 1), EDogType.Golden, new(2, 2));
-        EnemyPointer(MIRROR_MONKEY, "game_tutorial_mirrormonkey", new(3, 1), EDogType.Golden, new(2, 3));
-        EnemyPointer(KITTY, "game_tutorial_kitty", new(3, 2), EDogType.Golden, new(1, 2));
-        EnemyPointer(BLACK_KITTY, "game_tutorial_blackkitty", new(4, 2), EDogType.Golden, new(1, 3));
+        EnemyPointer(FROG, "game_tutorial_frog", new(7, 2), EDogType.Shiba, new(1, 2));
+        EnemyPointer(MOLE, "game_tutorial_mole", new(4, 2), EDogType.Shiba, new(2, 2));
+        EnemyPointer(WALKING_BULL, "game_tutorial_walkingbull", new(3, 2), EDogType.Golden, new(5, 2));
+        EnemyPointer(MIRROR_MONKEY, "game_tutorial_mirrormonkey", new(3, 2), EDogType.Shiba, new(2, 2));
+        EnemyPointer(KITTY, "game_tutorial_kitty", new(5, 2), EDogType.Shiba, new(2, 2));
+        EnemyPointer(BLACK_KITTY, "game_tutorial_blackkitty", new(3, 2), EDogType.Golden, new(4, 3));
     }
 
     private static void EnemyPointer(string name, string caption, Vector2Int enemy, EDogType dog, Vector2Int start) =>
