@@ -30,7 +30,7 @@ internal static class Program
             }
         }
 
-        using Engine engine = new(new HeadlessBackend(), new EngineOptions { DataFolder = Directory.CreateTempSubdirectory("levelgen").FullName });
+        using Engine engine = new(new HeadlessBackend(), new EngineOptions { DataFolder = Directory.CreateTempSubdirectory("worldgen").FullName });
         GameSetup.Launch();
         engine.Step(2);
         GameManager game = AppManager.Instance.Game ?? throw new InvalidOperationException("no game scene");

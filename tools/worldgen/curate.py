@@ -33,8 +33,8 @@ def gen(world, count):
 
 def results(world, slot):
     rows = []
-    paths = [p for p in pathlib.Path("/tmp").glob(f"levelgen-{tag(world, slot)}*.txt")
-             if re.fullmatch(rf"levelgen-{tag(world, slot)}(R\d+)?\.txt", p.name)]
+    paths = [p for p in pathlib.Path("/tmp").glob(f"worldgen-{tag(world, slot)}*.txt")
+             if re.fullmatch(rf"worldgen-{tag(world, slot)}(R\d+)?\.txt", p.name)]
     for line in (l for p in paths for l in p.read_text().splitlines()):
         if not line.startswith("DRAFT"):
             continue

@@ -8,4 +8,4 @@ ls content/Data/Levels/Drafts | sed -n "s/^DRAFT_\(${prefix}\)_.*/\1/p" | sort -
     teach=()
     for intro in $intros; do [[ "$tag" == ??"${intro%%:*}"* ]] && teach=(--teach "${intro##*:}"); done
     echo "$tag${teach[*]:+ ${teach[*]}}"
-done | xargs -P 6 -L 1 bash -c 'dotnet tools/worldgen/bin/Release/net10.0/Tovrana.WorldGen.dll "DRAFT_${0}_*" "$@" --max-states 25000 --max-time 8 > /tmp/levelgen-$0.txt 2>&1'
+done | xargs -P 6 -L 1 bash -c 'dotnet tools/worldgen/bin/Release/net10.0/Tovrana.WorldGen.dll "DRAFT_${0}_*" "$@" --max-states 25000 --max-time 8 > /tmp/worldgen-$0.txt 2>&1'

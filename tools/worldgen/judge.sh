@@ -4,7 +4,7 @@
 cd "$(dirname "$0")/../.."
 tags=$1; shift
 for tag in $tags; do
-    dotnet tools/worldgen/bin/Release/net10.0/Tovrana.WorldGen.dll "DRAFT_${tag}_*" "$@" >"/tmp/levelgen-$tag.txt" 2>&1 &
+    dotnet tools/worldgen/bin/Release/net10.0/Tovrana.WorldGen.dll "DRAFT_${tag}_*" "$@" >"/tmp/worldgen-$tag.txt" 2>&1 &
 done
 wait
-for tag in $tags; do grep '^DRAFT' "/tmp/levelgen-$tag.txt"; done
+for tag in $tags; do grep '^DRAFT' "/tmp/worldgen-$tag.txt"; done
