@@ -17,6 +17,9 @@ internal static class GameScene
     /// <summary>How far outside the centres of the ring's cells the rough grass begins.</summary>
     private const float VERGE = 0.1f;
 
+    /// <summary>How long after the scene is built the later worlds' scenery starts decoding, in seconds.</summary>
+    private const float LATER_WORLDS_DELAY = 2f;
+
     private static AssetDatabase Assets => AssetDatabase.Current;
 
     public static void Register()
@@ -26,7 +29,11 @@ internal static class GameScene
         UnitTemplates.Register();
         BallTemplates.Register();
         FieldTemplates.Register();
-        DecorationTemplates.Register("meadow");
+        foreach (string world in DecorationTemplates.WORLDS)
+        {
+            DecorationTemplates.Register(world);
+        }
+
         SelectionMarkerTemplate.Register();
         CardTemplate.Register();
         TutorialTemplates.Register();
@@ -50,6 +57,7 @@ internal static class GameScene
         game.m_Undo = game.Transform.Child("Undo").Add<UndoManager>();
         game.m_Flow = game.Transform.Child("Flow").Add<GameFlow>();
         PreloadDogs();
+        game.StartRoutine(PreloadLaterWorlds);
     }
 
     /// <summary>The HUD's canvas, and the curtain's own over it.</summary>
@@ -64,6 +72,20 @@ internal static class GameScene
     {
         IEnumerable<Sprite> dogs = Engine.Sprites.All.Where(s => s.Name.StartsWith("dog/", StringComparison.Ordinal));
         foreach (Texture atlas in dogs.Select(sprite => sprite.Texture).Distinct())
+        {
+            Engine.Rendering.Preload(atlas);
+        }
+    }
+
+    /// <summary>
+    /// The scenery of the worlds after the first is decoded once the first level is on the screen, so that the start
+    /// does not share the cores with it, and well before anyone reaches those worlds.
+    /// </summary>
+    private static IEnumerator<Wait> PreloadLaterWorlds()
+    {
+        yield return Wait.Seconds(LATER_WORLDS_DELAY);
+        foreach (Texture atlas in Engine.Sprites.All.Where(sprite => DecorationTemplates.IsLaterWorlds(sprite.Name))
+                     .Select(sprite => sprite.Texture).Distinct())
         {
             Engine.Rendering.Preload(atlas);
         }

@@ -134,6 +134,11 @@ internal sealed class SolveRun(Options options, Engine engine)
         }
 
         line += $"; {result.States} states in {result.Elapsed.TotalSeconds:0.00} s ({result.StatesPerSecond:0}/s)";
+        if (result.Replays > 0)
+        {
+            line += $"; {result.Replays} times an undo did not land back where it was and the position was replayed";
+        }
+
         if (result.DeadEndShare is { } share)
         {
             line += $"; {share:P1} dead ends";

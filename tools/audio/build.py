@@ -19,6 +19,7 @@ import numpy as np
 
 import arrangement
 import effects
+import story_effects  # noqa: F401  (registers the story sounds)
 from dsp import RATE, decibels, gain
 from measure import burst_loudness, find_faults, programme_loudness
 from themes import THEMES

@@ -189,6 +189,14 @@ internal sealed class Generator(Host host, Wish wish, Random random)
             return false;
         }
 
+        // The solver names the kinds that every shortest solution meets; and a kind that every shortest solution
+        // needs changes the shortest solution when it is taken away.
+        if (!wish.Required.IsSubsetOf(result.Touched.Keys))
+        {
+            Reject("kind not met by every shortest solution");
+            return false;
+        }
+
         // A kind that every shortest solution needs changes the shortest solution when it is taken away.
         foreach (EUnitType kind in wish.Required)
         {
@@ -204,8 +212,12 @@ internal sealed class Generator(Host host, Wish wish, Random random)
 
     private LevelData? Level(Draft draft) => host.Parse(draft.ToJson());
 
+    /// <remarks>
+    /// A search that had to replay from the start found a position that undo does not give back exactly (a monkey
+    /// turns to its dog's facing on undo); the shipped levels avoid those, so that the solver's tests stay exact.
+    /// </remarks>
     private SolverResult? Solve(Draft draft) =>
-        Level(draft) is { } level && host.Solve(level) is { IsSolvable: true } result ? result : null;
+        Level(draft) is { } level && host.Solve(level) is { IsSolvable: true, Replays: 0 } result ? result : null;
 }
 
 internal sealed record Found(Draft Draft, IReadOnlyList<PlayRequest> Solution, int States, Trace Trace)

@@ -39,7 +39,7 @@ def build(root):
                 pictures = pool.map(render, each.sprites)
                 atlas.write(each, pictures, root / ATLASES)
                 shown += pictures
-            sheet.write(shown, root / SHEETS / f"sprites-{name}.png")
+            sheet.write(shown, root / SHEETS / f"sprites-{name}.png", **catalogue.sheet_look(name))
     Image.fromarray(render(ICON).pixels).save(root / "content/Icon.png")
     print(f"Drew {len(names)} sprites.")
 

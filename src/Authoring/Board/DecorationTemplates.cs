@@ -12,6 +12,13 @@ internal static class DecorationTemplates
     private const int FLAT_ORDER = SCENERY_ORDER - 2;
     private const int DETAIL_ORDER = SCENERY_ORDER - 1;
 
+    /// <summary>The worlds whose scenery is drawn, by the prefix of their pictures' names.</summary>
+    public static readonly string[] WORLDS = ["meadow", "farm", "beach", "forest", "marsh", "mountains", "town", "party"];
+
+    /// <summary>Whether a picture is the scenery of a world after the first.</summary>
+    public static bool IsLaterWorlds(string sprite) =>
+        sprite.IndexOf('/') is > 0 and int slash && WORLDS.AsSpan(1).Contains(sprite[..slash]);
+
     public static void Register(string world)
     {
         Rig.Register($"{world}/detail", () => Detail($"{world}/detail"));

@@ -141,6 +141,9 @@ internal static partial class UnitTemplates
     {
         T field = Enemy<T>(name, shadowWidth: 1f);
         field.m_MarkerSprite = Engine.Sprites.Get(marker);
+
+        // It lies on its tile without standing there, so a pointer over it points at the tile.
+        field.GetComponent<BoxCollider>()!.Enabled = false;
         return field;
     }
 

@@ -21,7 +21,12 @@ public sealed class SceneLoader
     /// <summary>The scene last loaded in <see cref="SceneLoadMode.Single"/> mode.</summary>
     public string? ActiveScene { get; private set; }
 
+    /// <summary>A scene is asked for and loads at the start of a coming frame.</summary>
+    public bool IsLoading => m_Requests.Count > 0;
+
     public void Register(string name, Action build) => m_Builders[name] = build;
+
+    public bool Has(string name) => m_Builders.ContainsKey(name);
 
     /// <summary>
     /// Loads the scene at the start of the next frame. An unknown name is logged and changes nothing.

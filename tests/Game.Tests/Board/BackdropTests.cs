@@ -92,6 +92,36 @@ public sealed class BackdropTests : BoardTest
         Assert.DoesNotContain(before, d => d.IsAlive());
     }
 
+    [Fact]
+    public void EveryWorldIsDressedInItsOwnPicturesAndTheMeadowGetsItsBack()
+    {
+        // The scene's own pictures are the meadow's; every other world swaps in its own and the meadow takes them back.
+        LevelSelectData catalogue = Game.LevelSelectData;
+        foreach (WorldData world in catalogue.Worlds.Skip(1).Append(catalogue.CreditsBonusWorld!).Append(Meadow))
+        {
+            Load(world.FirstLevel);
+            Step();
+
+            string prefix = world.Palette!.PavementSprite!.Name.Split('/')[0];
+            GroundUtil ground = Levels.Ground!;
+            Assert.All(
+                new[]
+                {
+                    ground.m_Ground.Sprite, ground.m_GroundStripes.Sprite, ground.m_GroundEdgeTop.Sprite,
+                    ground.m_GroundEdgeBottom.Sprite, Decorations.m_DecorationsMask!.Sprite,
+                    Game.Camera!.m_DecorationLeft!.Sprite, Game.Camera.m_DecorationRight!.Sprite,
+                }.Where(sprite => sprite?.Name != "meadow/stripes"),
+                sprite => Assert.StartsWith($"{prefix}/", sprite!.Name));
+            Assert.All(
+                Decorations.BackgroundDecorations.Concat(Decorations.GroundDecorations),
+                decoration => Assert.StartsWith(
+                    $"{prefix}/",
+                    ((decoration as GroundDetailDecoration)?.m_Renderer
+                        ?? decoration.SceneObject.GetComponentInChildren<SpriteRenderer>(includeInactive: true))!
+                    .Sprite!.Name));
+        }
+    }
+
     private static FieldDecorationData Copy(FieldDecorationData layout) => new()
     {
         DecorationObjects = [.. layout.DecorationObjects.Select(entry =>

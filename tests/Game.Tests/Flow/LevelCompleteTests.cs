@@ -7,10 +7,11 @@ public sealed class LevelCompleteTests : FlowTest
 
     /// <param name="othersDone">Every other level of the won level's list is completed beforehand.</param>
     [Theory]
-    [InlineData("1-10", true, "ach_chapter_1_base")]
-    [InlineData("1-10", false, "")]
-    [InlineData("2-1", true, "ach_chapter_2_base")]
-    [InlineData("1-C", true, "")]
+    [InlineData("1-15", true, "ach_chapter_1_base")]
+    [InlineData("1-15", false, "")]
+    [InlineData("2-15", true, "ach_chapter_2_base")]
+    [InlineData("2-E", true, "ach_chapter_2_bonus")]
+    [InlineData("1-E", true, "")]
     [InlineData("8-1", false, "ach_credits_level")]
     [InlineData("8-2", true, "ach_credits_level")]
     [InlineData("8-2", false, "")]
@@ -30,7 +31,7 @@ public sealed class LevelCompleteTests : FlowTest
         Save.CompletedLevels.Clear();
         ScoreGoal();
 
-        // "2-1" is the last of its world's main levels left: its achievement shows that the save came before the check.
+        // With every other level of its list done, an achievement shows that the save came before the check.
         Assert.Equal(achievement, string.Concat(Engine.Achievements.Unlocked));
         Assert.Equal([level], Save.CompletedLevels);
         Assert.DoesNotContain(Logged.Errors, error => !error.Contains("no goal", StringComparison.Ordinal));

@@ -18,6 +18,12 @@ public sealed class LevelRoadTests : FlowTest
     [InlineData("no goal", "", "1-1", "menu")]
     public void AGoalLeadsOnToTheNextLevelAStoryOrTheMenu(string won, string story, string next, string road)
     {
+        foreach (WorldData world in Catalogue.Worlds)
+        {
+            world.m_WorldStoryList.Clear();
+            world.m_FinalStory = null;
+        }
+
         StoryData? told = Tell(story);
         Play(won);
         LevelData wonLevel = Flow.CurrentLevel!;
@@ -35,10 +41,18 @@ public sealed class LevelRoadTests : FlowTest
         }
         else if (road == "story")
         {
-            // The comic's pictures leave while its background keeps the screen covered; then the story would load.
+            // The comic's pictures leave while its background keeps the screen covered; then the story scene loads
+            // with the story and the level it leads to (none after a world's final story).
             Assert.Equal((EStateID.LevelUnload, true, false), (State, WinComic.IsIntroAnimating, WinComic.AnimateBG));
             Assert.Null(Levels.CurrentLevel);
+            Assert.True(App.Save.IsLevelCompleted(wonLevel));
             StepSeconds(WinComicAnimation.IN_ANIM_DURATION + 0.05f);
+            StoryFlow storyFlow = App.Story!.Flow!;
+            Assert.Same(told, storyFlow.CurrentData);
+            Assert.Equal(story.StartsWith("final", StringComparison.Ordinal) ? null : next,
+                storyFlow.TargetLevel is { } target ? App.LevelSelectData!.GetDisplayName(target) : null);
+            Assert.Null(App.Game);
+            return;
         }
 
         Assert.Equal((next, EStateID.LevelPlay, road), (Playing, State, Roads));

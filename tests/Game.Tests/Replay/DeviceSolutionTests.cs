@@ -21,7 +21,7 @@ public sealed class DeviceSolutionTests : FlowTest
     private static EStateID SubState => (EStateID)PlayState.FSM.CurrentStateId;
     private static string Position => Game.Undo!.TakeSnapshot().Describe();
 
-    /// <summary>The shipped catalogue has no story in the first world: its lists' ends take the menu road.</summary>
+    /// <summary>With the first world's stories set aside, its lists' ends take the menu road.</summary>
     [Theory]
     [InlineData("1-1", false, "1-2")]
     [InlineData("1-2", true, "1-3")]
@@ -45,6 +45,9 @@ public sealed class DeviceSolutionTests : FlowTest
     [InlineData("1-E", false, "1-1")]
     public void ASolutionPlayedOnTheKeysOrThePadScoresAndLeadsOnToTheNextLevel(string name, bool pad, string next)
     {
+        // The road past a list's end or into a story is the flow's to test; here each level leads to the next.
+        Catalogue.Worlds[0].m_WorldStoryList.Clear();
+        Catalogue.Worlds[0].m_FinalStory = null;
         LevelData level = Named(name);
         Enter(level);
 

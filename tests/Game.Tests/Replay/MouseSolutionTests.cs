@@ -42,6 +42,9 @@ public sealed class MouseSolutionTests : MouseFlowTest
     [InlineData("1-E", "1-1", true)]
     public void ASolutionPlayedByMouseScoresAndLeadsOnToTheNextLevel(string name, string next, bool undoAndRestart)
     {
+        // The road past a list's end or into a story is the flow's to test; here each level leads to the next.
+        Catalogue.Worlds[0].m_WorldStoryList.Clear();
+        Catalogue.Worlds[0].m_FinalStory = null;
         LevelData level = Named(name);
         Flow.LoadLevel(level, playIntroSFX: false);
         Settle();

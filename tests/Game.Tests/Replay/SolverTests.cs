@@ -146,6 +146,25 @@ public sealed class SolverTests : BoardTest
     }
 
     [Fact]
+    public void TakesEveryTryBackExactlyAmongWalkingEnemies()
+    {
+        // The monkeys, the walking bull and the bunny: every way back lands on the position's own key.
+        List<string> misses = [];
+        foreach (LevelData level in MoverLevels.All())
+        {
+            Load(level);
+            Step();
+            SolverResult result = new LevelSolver(Game) { MaxStates = 50_000 }.Solve();
+            if (result.Replays > 0 || !result.PredictsSwitches || result.States < 2)
+            {
+                misses.Add($"{level.Name}: {result.Replays} replays, predicts switches {result.PredictsSwitches}, {result}");
+            }
+        }
+
+        Assert.Empty(misses);
+    }
+
+    [Fact]
     public void PacksSnapshotsAlikeExactlyWhenTheyReadAlike()
     {
         // Random play over every shipped level: the packed key tells positions apart as the snapshot's text does.

@@ -66,4 +66,15 @@ public sealed class WorldPaletteData : DataAsset
     internal bool m_AreAccessoriesOn;
 
     public bool AreAccessoriesOn => m_AreAccessoriesOn;
+
+    /// <summary>
+    /// One of the world's own ground pictures, named like its pavement: "farm/ground" gives "farm/stripes" for
+    /// "stripes". Null when the world has no pavement or no such picture.
+    /// </summary>
+    public Sprite? FindGroundSprite(string part)
+    {
+        string? pavement = PavementSprite?.Name;
+        int slash = pavement?.LastIndexOf('/') ?? -1;
+        return slash < 0 ? null : Engine.Sprites.Find($"{pavement![..slash]}/{part}");
+    }
 }

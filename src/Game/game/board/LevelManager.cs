@@ -83,6 +83,7 @@ public sealed partial class LevelManager : AModule
     /// <summary>Colours the ground, the units and the grid, and fits the ground to the level.</summary>
     public void UpdatePalette(WorldPaletteData palette)
     {
+        Ground?.SetPictures(palette);
         Ground?.SetColors(palette);
         GridBorderMaterial?.Color = palette.GridColor;
         if (CurrentLevel is not { } level)

@@ -1,6 +1,6 @@
 namespace Tovrana;
 
-// The roads out of the level in play: a story, the menu, and the developer's previous and next level.
+// The roads out of the level in play: the story scene, the menu, and the developer's previous and next level.
 public sealed partial class GameFlow
 {
     private StoryData? m_TargetStory;
@@ -51,22 +51,24 @@ public sealed partial class GameFlow
         winComic.PlayIntroAnimation(0f);
     }
 
-    /// <summary>
-    /// Stands in for the story scene until it exists: the level the story leads into is loaded, or, after a world's
-    /// final story, the next world's first level, as the story scene would enter the game scene again.
-    /// </summary>
+    /// <summary>The story scene, which then shows the story and leads on to the target level.</summary>
     private void LoadStoryScene()
     {
-        LevelData? level = m_StoryTargetLevel ?? m_LevelSelectData?.GetNextWorld(StoryWorld())?.FirstLevel;
-        Log.Info($"Stand-in road: the story \"{m_TargetStory?.Name}\" is skipped for the level \"{level?.Name}\".");
-
-        // As a change of scene would, this drops the unload's and the reveal's bindings to the story.
         m_StateBinder.Unbind();
-        LoadLevel(level, forceTransition: true, animateTransitionSprites: false);
+        Engine.Scenes.Loaded += HandleStorySceneLoaded;
+        Engine.Scenes.LoadAsync(GrassnapConsts.SCENE_STORY);
     }
 
-    private WorldData? StoryWorld() =>
-        m_LevelSelectData?.GetWorld(m_TargetStory) ?? m_LevelSelectData?.GetWorld(m_CurrentLevel);
+    private void HandleStorySceneLoaded(string scene, SceneLoadMode mode)
+    {
+        if (scene != GrassnapConsts.SCENE_STORY)
+        {
+            return;
+        }
+
+        Engine.Scenes.Loaded -= HandleStorySceneLoaded;
+        AppManager.Instance.Story?.Flow?.LoadStory(m_TargetStory, m_StoryTargetLevel);
+    }
 
     /// <summary>The curtain closes, then the menu scene is loaded.</summary>
     private void HandleMenuRequested()

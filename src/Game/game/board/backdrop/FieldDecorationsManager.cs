@@ -39,6 +39,9 @@ public sealed class FieldDecorationsManager : CachedComponent
 
     private LevelSelectData? m_SelectData;
 
+    /// <summary>The rough the scene was made with, for a world that draws none of its own.</summary>
+    private Sprite? m_SceneMask;
+
     public IReadOnlyList<DecorationObject> BackgroundDecorations => m_BackgroundDecorations;
     public IReadOnlyList<DecorationObject> GroundDecorations => m_GroundDecorations;
 
@@ -53,7 +56,12 @@ public sealed class FieldDecorationsManager : CachedComponent
         {
             m_BGDecorationTemplates = palette.DecorationAssetsList;
             m_GroundDecorationsTemplate = palette.GroundDetailTemplate;
-            m_DecorationsMask?.Color = palette.DecorationMaskColor;
+            if (m_DecorationsMask is { } mask)
+            {
+                m_SceneMask ??= mask.Sprite;
+                mask.Color = palette.DecorationMaskColor;
+                mask.Sprite = palette.FindGroundSprite("edge/right") ?? m_SceneMask;
+            }
         }
 
         LoadBackgroundDecorations();

@@ -11,6 +11,23 @@ public sealed class GroundUtil : CachedComponent
     internal SpriteRenderer m_GroundEdgeTop = null!;
     internal SpriteRenderer m_GroundEdgeBottom = null!;
 
+    /// <summary>The pictures the scene was made with, for a world that lacks one of its own.</summary>
+    private (Sprite? Ground, Sprite? Stripes, Sprite? Top, Sprite? Bottom)? m_ScenePictures;
+
+    /// <summary>
+    /// The world's own ground: its pavement, repeated, and the stripes and edges named like it. What the world does
+    /// not draw is the scene's.
+    /// </summary>
+    public void SetPictures(WorldPaletteData palette)
+    {
+        var scene = m_ScenePictures ??=
+            (m_Ground.Sprite, m_GroundStripes.Sprite, m_GroundEdgeTop.Sprite, m_GroundEdgeBottom.Sprite);
+        m_Ground.Sprite = palette.PavementSprite ?? scene.Ground;
+        m_GroundStripes.Sprite = palette.FindGroundSprite("stripes") ?? scene.Stripes;
+        m_GroundEdgeTop.Sprite = palette.FindGroundSprite("edge/top") ?? scene.Top;
+        m_GroundEdgeBottom.Sprite = palette.FindGroundSprite("edge/bottom") ?? scene.Bottom;
+    }
+
     public void SetColors(WorldPaletteData palette)
     {
         m_Ground.OwnMaterial
