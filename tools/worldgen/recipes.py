@@ -52,7 +52,7 @@ MOUNTAINS = [
     slot("Echo", (6, 3), [G], [MIRROR], 5, "The mirror monkey steps the other way from the dog it watches; lob over it first.", [MIRROR], True, "Tutorial_MirrorMonkey"),
     slot("Overhang", (6, 3), [G, S], [MIRROR, CONE], 7, "Walk one dog to move the monkey out of the other's lane.", [MIRROR]),
     slot("Switchback", None, None, None, 13, "", keep=True),
-    slot("Crevasse", (7, 4), [S, G], [MIRROR, WBULL], 9, "The monkey mirrors, the bull walks; every step moves both.", [MIRROR, WBULL]),
+    slot("Crevasse", (7, 4), [S, G], [WBULL, SLIP, SHEEP], 9, "A slide carries the dog past the walking bull's round.", [WBULL]),
     slot("Snowline", (7, 4), [G, P], [MIRROR, SLIP, SHEEP], 9, "A slide moves the dog without moving the monkey.", [MIRROR]),
     slot("Summit", (7, 4), [S, G], [WBULL, MOLE], 10, "The mole's holes and the bull's round share a corner.", [WBULL]),
     slot("Avalanche", (7, 4), [G, C], [MIRROR, BUNNY, CONE], 10, "The bunny hops at kicks, the monkey at steps.", [MIRROR]),
@@ -84,7 +84,7 @@ TOWN = [
     slot("Homestretch", (7, 4), [S, G], [KITTY, BLACK, FROG], 12, "Everything the town taught, in one long move.", [KITTY, BLACK]),
     slot("Nightowl", (7, 4), [S, G], [BLACK, KITTY, CONE], 13, "Two kitties on the prowl, three dogs.", [BLACK], bonus=True, min=7),
     slot("Rainspout", (7, 4), [G, S], [KITTY, MUD, WBULL, CONE], 13, "The kitty and the walking bull in the rain.", [KITTY], bonus=True, min=7),
-    slot("Tramline", (8, 4), [S, G], [BLACK, MIRROR, BUSH], 13, "The black kitty, the mirror monkey and a bush.", [BLACK], bonus=True, min=7),
+    slot("Tramline", (7, 4), [S, G], [BLACK, BUSH, CONE], 13, "The black kitty's beat runs past a bush and a cone.", [BLACK], bonus=True, min=7),
     slot("Bellfry", (8, 4), [G, P], [KITTY, TURTLE, MOLE], 14, "The mole and the turtle under the kitty's beat.", [KITTY], bonus=True),
     slot("Moonrise", (7, 4), [G, C], [BLACK, FROG, MONKEY], 14, "The town's last word.", [BLACK], bonus=True, min=7),
 ]
