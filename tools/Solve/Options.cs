@@ -16,7 +16,8 @@ internal sealed class Options
           --lint              check instead of solving: the content loads without a fault, each level's
                               recorded solution scores, each story page holds a strip (with --all: everything)
           --help              this text
-        Exits 0 when every level was solved (with --lint: no fault found), 1 when one was not (unsolvable or a bound reached), 2 on a bad command.
+        Exits 0 when every level was solved (with --lint: no fault found), 1 when one was not (unsolvable or a
+        bound reached), 2 on a bad command.
         """;
 
     public List<string> Levels { get; } = [];
@@ -30,7 +31,9 @@ internal sealed class Options
     public string? TableFile { get; private set; }
     public int MaxSolutions { get; private set; } = 1000;
 
-    /// <summary>Reads the arguments; a fault is thrown as <see cref="ArgumentException"/> with a message for the user.</summary>
+    /// <summary>
+    /// Reads the arguments; a fault is thrown as <see cref="ArgumentException"/> with a message for the user.
+    /// </summary>
     public static Options Parse(IReadOnlyList<string> args)
     {
         Options options = new();

@@ -123,7 +123,7 @@ internal sealed class SolveRun(Options options, Engine engine)
     private static string Describe(Target target, SolverResult result)
     {
         string verdict = result.IsSolvable ? "solvable"
-            : result.IsBounded ? $"NOT SOLVED: the {(result.Bound == ESolverBound.States ? "state" : "time")} bound was reached"
+            : result.IsBounded ? $"NOT SOLVED: the {BoundName(result)} bound was reached"
             : "UNSOLVABLE";
         string line = $"{target.Name}: {verdict}";
         if (result.IsSolvable)
@@ -146,11 +146,13 @@ internal sealed class SolveRun(Options options, Engine engine)
 
         if (result.IsSolvable && result.IsBounded)
         {
-            line += $"; the {(result.Bound == ESolverBound.States ? "state" : "time")} bound was reached, so it may not be shortest";
+            line += $"; the {BoundName(result)} bound was reached, so it may not be shortest";
         }
 
         return line;
     }
+
+    private static string BoundName(SolverResult result) => result.Bound == ESolverBound.States ? "state" : "time";
 
     private static void Write(Target target, SolverResult result)
     {
@@ -166,7 +168,8 @@ internal sealed class SolveRun(Options options, Engine engine)
         if (written != text)
         {
             File.WriteAllText(file, written);
-            Console.WriteLine($"  wrote the solution into {file}{(result.IsBounded ? " (a bound was reached: it may not be shortest)" : "")}");
+            string note = result.IsBounded ? " (a bound was reached: it may not be shortest)" : "";
+            Console.WriteLine($"  wrote the solution into {file}{note}");
         }
     }
 

@@ -37,19 +37,24 @@ internal static class Table
     {
         CultureInfo invariant = CultureInfo.InvariantCulture;
         StringBuilder text = new();
-        text.AppendLine(invariant, $"| World | Level | Shortest | Shortest solutions (up to {maxSolutions}) | Enemies every shortest solution meets | States | Dead ends | Time | States/s |");
+        text.Append(invariant, $"| World | Level | Shortest | Shortest solutions (up to {maxSolutions}) ")
+            .AppendLine("| Enemies every shortest solution meets | States | Dead ends | Time | States/s |");
         text.AppendLine("|---|---|---:|---:|---|---:|---:|---:|---:|");
         foreach (Row row in rows)
         {
             SolverResult result = row.Result;
-            string shortest = result.IsSolvable ? result.Solution.Count.ToString(invariant) : result.IsBounded ? "bound" : "none";
+            string shortest = result.IsSolvable ? result.Solution.Count.ToString(invariant)
+                : result.IsBounded ? "bound"
+                : "none";
             string kinds = result.Touched.Count == 0
                 ? "-"
                 : string.Join(", ", result.Touched.OrderBy(pair => pair.Key).Select(pair =>
                     $"{pair.Key.ToString().Replace("Enemy", "", StringComparison.Ordinal)} ({Touch(pair.Value)})"));
             string deadEnds = result.DeadEndShare is { } share ? share.ToString("P0", invariant) : "-";
-            text.AppendLine(invariant,
-                $"| {row.World} | {row.Level} | {shortest} | {result.SolutionsText} | {kinds} | {result.States} | {deadEnds} | {result.Elapsed.TotalSeconds:0.00} s | {result.StatesPerSecond:0} |");
+            text.Append(invariant,
+                    $"| {row.World} | {row.Level} | {shortest} | {result.SolutionsText} | {kinds} | {result.States} ")
+                .AppendLine(invariant,
+                    $"| {deadEnds} | {result.Elapsed.TotalSeconds:0.00} s | {result.StatesPerSecond:0} |");
         }
 
         return text.ToString();

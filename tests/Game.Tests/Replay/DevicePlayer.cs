@@ -71,7 +71,9 @@ internal sealed class DevicePlayer(HeadlessBackend backend, Action<int> step)
         }
     }
 
-    /// <summary>Down for one frame, up in the next, then (when asked) frames until the player is waited for again.</summary>
+    /// <summary>
+    /// Down for one frame, up in the next, then (when asked) frames until the player is waited for again.
+    /// </summary>
     public void Press(string control, bool pad, bool settle = true)
     {
         m_Presses.Add(control);

@@ -23,9 +23,13 @@ public sealed class LintTests : BoardTest
     [Theory]
     [InlineData("", "has no recorded Solution")]
     [InlineData("{ \"Dog\": 0, \"Steps\": [\"Right\"] }", "its Solution ends without a goal")]
-    [InlineData("{ \"Dog\": 0, \"Steps\": [\"Down\"], \"Kick\": true }", "request 3 of its Solution, \"K\", is refused")]
-    [InlineData("{ \"Dog\": 0, \"Steps\": [\"Left\"], \"Kick\": true }", "request 2 of its Solution, \"L\", is refused")]
-    [InlineData("{ \"Dog\": 0, \"Kick\": true }, { \"Dog\": 0, \"Kick\": true }", "its Solution scores after 2 of its 4 requests")]
+    [InlineData(
+        "{ \"Dog\": 0, \"Steps\": [\"Down\"], \"Kick\": true }", "request 3 of its Solution, \"K\", is refused")]
+    [InlineData(
+        "{ \"Dog\": 0, \"Steps\": [\"Left\"], \"Kick\": true }", "request 2 of its Solution, \"L\", is refused")]
+    [InlineData(
+        "{ \"Dog\": 0, \"Kick\": true }, { \"Dog\": 0, \"Kick\": true }",
+        "its Solution scores after 2 of its 4 requests")]
     public void NamesWhatIsWrongWithADraftsSolution(string solution, string fault)
     {
         // A dog in the goal row facing the goal, on the left edge, with one step of stamina.
@@ -60,7 +64,12 @@ public sealed class LintTests : BoardTest
               "LevelSize": [4, 3],
               "SpawnBallOnFirstPlayerUnit": true,
               "PlayerUnits": [{ "DogType": "Golden", "InitialPosition": [0, 1], "InitialDirection": "None" }],
-              "EnemyUnits": [{ "Type": "EnemyBullMove", "InitialPosition": [2, 1], "GooseRoutePositions": [{ "Index": 0, "Position": [2, 1] }] }]
+              "EnemyUnits": [
+                {
+                  "Type": "EnemyBullMove", "InitialPosition": [2, 1],
+                  "GooseRoutePositions": [{ "Index": 0, "Position": [2, 1] }]
+                }
+              ]
             }
             """);
         ContentLint lint = new(Game);

@@ -65,10 +65,12 @@ public sealed class SolverTests : BoardTest
     {
         Load(Field(4, 3, Golden(0, 0, EDirection.Left, stamina: 3)));
 
-        SolverResult result = new LevelSolver(Game)
+        LevelSolver solver = new(Game)
         {
             MaxStates = states, MaxTime = TimeSpan.FromSeconds(seconds), MaxKeyBytes = keyBytes,
-        }.Solve();
+        };
+
+        SolverResult result = solver.Solve();
 
         Assert.False(result.IsSolvable);
         Assert.Equal(bound, result.Bound);
@@ -134,7 +136,8 @@ public sealed class SolverTests : BoardTest
             // A bound keeps a large level from slowing the suite: a cut map still names a solution, maybe not shortest.
             SolverResult result = new LevelSolver(Game) { MaxStates = 300_000 }.Solve();
             // The solution as --write records it plays back through the level's recorded form.
-            List<PlayRequest> recorded = PlayRequest.FromSolution(SolutionText.ToTurns(result.Solution, result.FirstDog));
+            List<PlayRequest> recorded =
+                PlayRequest.FromSolution(SolutionText.ToTurns(result.Solution, result.FirstDog));
             if (!result.IsSolvable || (!result.IsBounded && result.Solution.Count > known.Count) || result.Replays > 0
                 || !result.PredictsSwitches || !Scores(level, recorded))
             {
@@ -148,16 +151,17 @@ public sealed class SolverTests : BoardTest
     [Fact]
     public void TakesEveryTryBackExactlyAmongWalkingEnemies()
     {
-        // The monkeys, the walking bull and the bunny: every way back lands on the position's own key.
+        // The monkeys, the walking bull and the bunny, alone and all together: every way back lands on the position's
+        // own key.
         List<string> misses = [];
-        foreach (LevelData level in MoverLevels.All())
+        foreach (LevelData level in MoverLevels.All().Append(MoverLevels.Crowd()))
         {
             Load(level);
             Step();
             SolverResult result = new LevelSolver(Game) { MaxStates = 50_000 }.Solve();
             if (result.Replays > 0 || !result.PredictsSwitches || result.States < 2)
             {
-                misses.Add($"{level.Name}: {result.Replays} replays, predicts switches {result.PredictsSwitches}, {result}");
+                misses.Add($"{level.Name}: {result.Replays} replays, {result.PredictsSwitches}, {result}");
             }
         }
 
@@ -223,7 +227,8 @@ public sealed class SolverTests : BoardTest
             again);
 
         // A run that opens without a switch plays the dog selected at the start.
-        Assert.Equal([2, 2, 0], SolutionText.ToTurns(PlayRequest.Parse("R K L d0 K"), firstDog: 2).Select(turn => turn.Dog));
+        List<SolutionTurn> opening = SolutionText.ToTurns(PlayRequest.Parse("R K L d0 K"), firstDog: 2);
+        Assert.Equal([2, 2, 0], opening.Select(turn => turn.Dog));
     }
 
     private static UnitData Golden(int x, int y, EDirection facing, int stamina) => new(x, y, EUnitType.Player)

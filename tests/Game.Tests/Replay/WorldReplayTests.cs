@@ -24,7 +24,9 @@ public sealed class WorldReplayTests : FlowTest
         Flow.LevelCompleteState.OnFinished.AddListener(() => m_Completions++);
     }
 
-    /// <summary>Each world's asset name, in the catalogue's order, with false for its main level and true for its bonus level.</summary>
+    /// <summary>
+    /// Each world's asset name, in the catalogue's order, with false for its main level and true for its bonus level.
+    /// </summary>
     public static TheoryData<string, bool> Plays()
     {
         TheoryData<string, bool> plays = [];
@@ -46,7 +48,8 @@ public sealed class WorldReplayTests : FlowTest
     [MemberData(nameof(Plays))]
     public void ALevelOfEachWorldReachesTheWinComic(string worldName, bool isBonus)
     {
-        WorldData world = Catalogue.Worlds.Append(Catalogue.CreditsBonusWorld!).Single(world => world.Name == worldName);
+        WorldData world = Catalogue.Worlds.Append(Catalogue.CreditsBonusWorld!)
+            .Single(world => world.Name == worldName);
         PlayToTheWinComic(isBonus ? world.BonusLevels[0] : world.Levels[^1], pad: isBonus);
     }
 

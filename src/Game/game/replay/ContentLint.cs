@@ -20,7 +20,9 @@ public sealed class ContentLint(GameManager game)
         Keep(log);
     }
 
-    /// <summary>Reads a level file as <see cref="LevelFiles.LoadFile"/> does, keeping its faults; none when it is rejected.</summary>
+    /// <summary>
+    /// Reads a level file as <see cref="LevelFiles.LoadFile"/> does, keeping its faults; none when it is rejected.
+    /// </summary>
     public LevelData? LoadFile(string path)
     {
         using LogCapture log = new();
@@ -62,7 +64,8 @@ public sealed class ContentLint(GameManager game)
 
             if (script.IsFailed)
             {
-                m_Faults.Add($"{level.Name}: request {i + 1} of its Solution, \"{requests[i]}\", breaks a rule ({script.Results[^1]})");
+                m_Faults.Add($"{level.Name}: request {i + 1} of its Solution, \"{requests[i]}\", breaks a rule"
+                    + $" ({script.Results[^1]})");
                 return;
             }
         }
@@ -98,5 +101,7 @@ public sealed class ContentLint(GameManager game)
 
     /// <summary>Every warning and error logged; each names its file, asset and field.</summary>
     private void Keep(LogCapture log) =>
-        m_Faults.AddRange(log.Entries.Where(entry => entry.Level != LogLevel.Information).Select(entry => entry.ToString()));
+        m_Faults.AddRange(log.Entries
+            .Where(entry => entry.Level != LogLevel.Information)
+            .Select(entry => entry.ToString()));
 }

@@ -8,7 +8,9 @@ public static class LevelFiles
 {
     private const string DATA = ResourceStore.DATA_FOLDER;
 
-    /// <summary>Every level of the catalogue, world by world (main levels, then bonus levels), the credits world last.</summary>
+    /// <summary>
+    /// Every level of the catalogue, world by world (main levels, then bonus levels), the credits world last.
+    /// </summary>
     public static IEnumerable<(WorldData World, LevelData Level, bool IsBonus)> Catalogue(LevelSelectData catalogue)
     {
         IEnumerable<WorldData> worlds = catalogue.CreditsBonusWorld is { } credits

@@ -274,7 +274,9 @@ public sealed partial class LevelSolver
         EnsureAt(script, undo, state);
     }
 
-    /// <summary>Makes sure the position is the state on top of the stack, playing it again from the start if not.</summary>
+    /// <summary>
+    /// Makes sure the position is the state on top of the stack, playing it again from the start if not.
+    /// </summary>
     private void EnsureAt(PlayScript script, UndoManager undo, int state)
     {
         if (IsAt(undo, state))
@@ -292,7 +294,8 @@ public sealed partial class LevelSolver
 
         if (!IsAt(undo, state))
         {
-            throw new InvalidOperationException("A position reached by the search cannot be reached again from the start");
+            throw new InvalidOperationException(
+                "A position reached by the search cannot be reached again from the start");
         }
     }
 
@@ -364,6 +367,8 @@ public sealed partial class LevelSolver
         return script.IsWon;
     }
 
-    /// <summary>A position on the search's way: its state, its next request to try, and the request that led to it.</summary>
+    /// <summary>
+    /// A position on the search's way: its state, its next request to try, and the request that led to it.
+    /// </summary>
     private readonly record struct Frame(int State, int Next, int Via);
 }

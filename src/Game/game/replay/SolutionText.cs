@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Tovrana;
 
-/// <summary>Turns a solver's requests into a level's recorded turns, and writes them into a level file's text.</summary>
+/// <summary>
+/// Turns a solver's requests into a level's recorded turns, and writes them into a level file's text.
+/// </summary>
 public static class SolutionText
 {
     private const string KEY = "\"Solution\"";

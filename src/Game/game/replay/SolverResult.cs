@@ -15,7 +15,9 @@ public enum ESolverBound
 public sealed record SolverResult(
     bool IsSolvable, IReadOnlyList<PlayRequest> Solution, int States, TimeSpan Elapsed, ESolverBound Bound)
 {
-    /// <summary>True when a bound stopped the search before it was done; the solution may then not be shortest.</summary>
+    /// <summary>
+    /// True when a bound stopped the search before it was done; the solution may then not be shortest.
+    /// </summary>
     public bool IsBounded => Bound != ESolverBound.None;
 
     /// <summary>Distinct positions reached per second of the search.</summary>
@@ -38,13 +40,17 @@ public sealed record SolverResult(
     /// <summary>The share of positions that are dead ends; none when a bound cut the search short.</summary>
     public double? DeadEndShare => DeadEnds < 0 || States == 0 ? null : (double)DeadEnds / States;
 
-    /// <summary>The enemy kinds that every shortest solution meets, and how (of the first <see cref="TouchChecked"/>).</summary>
+    /// <summary>
+    /// The enemy kinds that every shortest solution meets, and how (of the first <see cref="TouchChecked"/>).
+    /// </summary>
     public IReadOnlyDictionary<EUnitType, ETouch> Touched { get; init; } = new Dictionary<EUnitType, ETouch>();
 
     /// <summary>How many shortest solutions were played to find <see cref="Touched"/>.</summary>
     public int TouchChecked { get; init; }
 
-    /// <summary>The kinds met as they are shown: "EnemySheep (over), EnemyCone (blocked)", in the kinds' order.</summary>
+    /// <summary>
+    /// The kinds met as they are shown: "EnemySheep (over), EnemyCone (blocked)", in the kinds' order.
+    /// </summary>
     public string TouchedText => Touched.Count == 0
         ? "-"
         : string.Join(", ", Touched.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} ({Describe(pair.Value)})"));
@@ -55,7 +61,9 @@ public sealed record SolverResult(
     /// <summary>How often the search had to restart and replay to get back to a position.</summary>
     public int Replays { get; init; }
 
-    /// <summary>False when a dog switch was seen to change more than the selection, so every switch was played.</summary>
+    /// <summary>
+    /// False when a dog switch was seen to change more than the selection, so every switch was played.
+    /// </summary>
     public bool PredictsSwitches { get; init; } = true;
 
     /// <summary>The solution count as it is shown: "3", or "&gt;1000".</summary>
@@ -69,7 +77,9 @@ public sealed record SolverResult(
     }.Where(word => word != null));
 
     public override string ToString() =>
-        $"{(IsSolvable ? $"solved in {Solution.Count}: {string.Join(' ', Solution)} ({SolutionsText} shortest)" : IsBounded ? $"{Bound} bound reached" : "unsolvable")}"
+        (IsSolvable ? $"solved in {Solution.Count}: {string.Join(' ', Solution)} ({SolutionsText} shortest)"
+            : IsBounded ? $"{Bound} bound reached"
+            : "unsolvable")
         + $", {States} states in {Elapsed.TotalMilliseconds:0} ms ({StatesPerSecond:0}/s)"
         + (DeadEndShare is { } share ? $", {share:P0} dead ends" : "");
 }

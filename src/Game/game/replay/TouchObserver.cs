@@ -8,8 +8,9 @@ namespace Tovrana;
 /// A step meets the enemies on its target tile and on the tile the dog ends on (after a slide); a step after which
 /// the dog stands where it stood is blocked by the enemy on its target. A kick meets those on the tiles of its way
 /// after the kicker, up to where the ball was sent on from (where the next way starts, when it lies on this one) or,
-/// on the last way, where the ball comes to rest (the whole way when it rests off it). A ball that rests short of the way's end is blocked by the enemy on the next tile (a rolled ball
-/// that rests loose at the way's end, by the one on the tile past it). Only enemies count; a dog is no kind here.
+/// on the last way, where the ball comes to rest (the whole way when it rests off it). A ball that rests short of
+/// the way's end is blocked by the enemy on the next tile (a rolled ball that rests loose at the way's end, by the
+/// one on the tile past it). Only enemies count; a dog is no kind here.
 /// </remarks>
 public sealed class TouchObserver : IDisposable
 {
@@ -18,7 +19,9 @@ public sealed class TouchObserver : IDisposable
     private readonly ActionManager m_Actions;
     private readonly Dictionary<EUnitType, ETouch> m_Touches = [];
     private readonly List<(EUnitType Kind, ATile? Tile)> m_Before = [];
-    /// <summary>The ways the last kick was queued along: its own, then each one an enemy sent the ball on along.</summary>
+    /// <summary>
+    /// The ways the last kick was queued along: its own, then each one an enemy sent the ball on along.
+    /// </summary>
     private readonly List<List<ATile>> m_KickWays = [];
 
     public TouchObserver(GameManager game, PlayScript script)
@@ -51,7 +54,9 @@ public sealed class TouchObserver : IDisposable
 
         PlayerUnit? dog = m_Levels.CurrentUnit;
         ATile? start = dog?.CurrentTile;
-        ATile? target = request.Type == EPlayRequest.Step ? level.GetTileInDirection(m_Turn.PathEnd, request.Direction) : null;
+        ATile? target = request.Type == EPlayRequest.Step
+            ? level.GetTileInDirection(m_Turn.PathEnd, request.Direction)
+            : null;
         m_KickWays.Clear();
         bool isTaken = script.Request(request);
         if (!isTaken)
@@ -108,7 +113,8 @@ public sealed class TouchObserver : IDisposable
             {
                 Note(way[rest + 1], ETouch.BlockedBy);
             }
-            else if (rest == way.Count - 1 && kicker?.Data.KickType == EKickType.Ground && level.Ball.CurrentUnit == null)
+            else if (rest == way.Count - 1 && kicker?.Data.KickType == EKickType.Ground
+                && level.Ball.CurrentUnit == null)
             {
                 // A rolled ball stops only against something: the kick was marked up to it.
                 EDirection direction = DirectionHelper.GetDirectionFromTwoTiles(way[0], way[1]);
@@ -117,7 +123,8 @@ public sealed class TouchObserver : IDisposable
         }
     }
 
-    private static ATile? TileOf(AEnemyUnit enemy) => enemy is AEnemyFieldUnit field ? field.GuardedTile : enemy.CurrentTile;
+    private static ATile? TileOf(AEnemyUnit enemy) =>
+        enemy is AEnemyFieldUnit field ? field.GuardedTile : enemy.CurrentTile;
 
     private void Note(ATile? tile, ETouch touch)
     {

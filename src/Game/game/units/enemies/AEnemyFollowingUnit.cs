@@ -217,15 +217,14 @@ public abstract class AEnemyFollowingUnit : AEnemyMovingUnit
         }
     }
 
-    /// <summary>Back where the record had it, then turned as its dog's facing says.</summary>
+    /// <summary>
+    /// Back where the record had it, facing as it did then. (Turning it to match its dog instead would not give back
+    /// the position of before: a kick turns the dog but not the monkey.)
+    /// </summary>
     public override void Undo(UnitUndoData record)
     {
         base.Undo(record);
         PlaceMarker(CurrentTile);
-        if (FollowedUnit is { } dog && GetFacingAfterUndo(dog.LastDirection) is var facing && facing != LastDirection)
-        {
-            SetLastDirection(facing);
-        }
     }
 
     /// <summary>Where it walks in from: one step back from what its own step for the dog's facing would be.</summary>
@@ -236,9 +235,6 @@ public abstract class AEnemyFollowingUnit : AEnemyMovingUnit
         ModifyOffset(ref offset);
         return level.GetTileOffset(CurrentTile, -offset);
     }
-
-    /// <summary>The way it faces after an undo, given the facing of the dog it follows.</summary>
-    protected abstract EDirection GetFacingAfterUndo(EDirection dogFacing);
 
     protected override void HandleInitialization()
     {

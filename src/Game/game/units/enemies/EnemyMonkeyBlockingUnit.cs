@@ -1,7 +1,4 @@
 namespace Tovrana;
 
 /// <summary>The copying monkey: it steps the way the dog it follows steps, silently.</summary>
-public sealed class EnemyMonkeyBlockingUnit : AEnemyFollowingUnit
-{
-    protected override EDirection GetFacingAfterUndo(EDirection dogFacing) => dogFacing;
-}
+public sealed class EnemyMonkeyBlockingUnit : AEnemyFollowingUnit;

@@ -8,7 +8,4 @@ public sealed class EnemyMonkeyMirrorUnit : AEnemyFollowingUnit
     public override EEnemySFX GetWalkSFX() => EEnemySFX.MonkeyWalk;
 
     public override EEnemySFX GetCollisionSFX() => EEnemySFX.MonkeyCollide;
-
-    protected override EDirection GetFacingAfterUndo(EDirection dogFacing) =>
-        DirectionHelper.GetOppositeDirection(dogFacing);
 }
