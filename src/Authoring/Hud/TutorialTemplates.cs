@@ -66,6 +66,7 @@ internal static partial class TutorialTemplates
             panel.m_SelectedUnitType = EDogType.Golden;
         }));
         RegisterWorldsA();
+        RegisterLaterWorlds();
     }
 
     /// <summary>A tile check that the dog stands on the tile.</summary>

@@ -64,7 +64,8 @@ public sealed class CameraTests : BoardTest
                 Assert.True(new Rect(0, 0, width, height).Contains(point));
                 Assert.True(Physics.Raycast(camera.ScreenPointToRay(point), out RaycastHit hit));
                 Assert.Same(
-                    tile, hit.Collider.GetComponent<ATile>() ?? hit.Collider.GetComponent<AUnit>()!.CurrentTile);
+                    tile, hit.Collider.GetComponent<ATile>() ?? hit.Collider.GetComponent<AUnit>()!.CurrentTile
+                    ?? hit.Collider.GetComponent<AEnemyFieldUnit>()?.GuardedTile);
             });
         }
     }

@@ -13,7 +13,7 @@ public sealed class LevelRoadTests : FlowTest
     [InlineData("1-15", "", "1-1", "menu")]
     [InlineData("1-E", "", "1-1", "menu")]
     [InlineData("1-15", "final 1", "2-1", "story")]
-    [InlineData("7-1", "final 7", "1-1", "story")]
+    [InlineData("7-15", "final 7", "1-1", "story")]
     [InlineData("8-1", "", "8-1", "menu")]
     [InlineData("no goal", "", "1-1", "menu")]
     public void AGoalLeadsOnToTheNextLevelAStoryOrTheMenu(string won, string story, string next, string road)
@@ -83,13 +83,13 @@ public sealed class LevelRoadTests : FlowTest
 
     [Theory]
     [InlineData("1-2", false, "1-1")]
-    [InlineData("1-1", false, "7-1")]
+    [InlineData("1-1", false, "7-E")]
     [InlineData("1-A", false, "1-15")]
     [InlineData("Test", false, "1-1")]
     [InlineData("1-1", true, "1-2")]
     [InlineData("1-15", true, "1-A")]
     [InlineData("1-E", true, "2-1")]
-    [InlineData("7-1", true, "1-1")]
+    [InlineData("7-E", true, "1-1")]
     [InlineData("Test", true, "1-1")]
     public void ThePreviousAndNextLevelRequestsGoRoundTheCatalogue(string from, bool next, string to)
     {

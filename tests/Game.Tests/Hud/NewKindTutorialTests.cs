@@ -20,6 +20,12 @@ public sealed class NewKindTutorialTests() : BoardTest(settle: false)
     [InlineData("LVL_Beach_TurtleExpress", "Tutorial_Turtle", "EnemyBallTeleport")]
     [InlineData("LVL_Forest_Burrow", "Tutorial_Bunny", "EnemyBunny")]
     [InlineData("LVL_Forest_MonkeyBusiness", "Tutorial_Monkey", "EnemyMonkeyFollow")]
+    [InlineData("LVL_Marsh_Lilypad", "Tutorial_Frog", "EnemyFrog")]
+    [InlineData("LVL_Marsh_Burrow", "Tutorial_Mole", "EnemyButton")]
+    [InlineData("LVL_Mountains_Trailhead", "Tutorial_WalkingBull", "EnemyBullMove")]
+    [InlineData("LVL_Mountains_Echo", "Tutorial_MirrorMonkey", "EnemyMonkeyMirror")]
+    [InlineData("LVL_Town_Alleycat", "Tutorial_Kitty", "EnemyKitty")]
+    [InlineData("LVL_Town_Midnight", "Tutorial_BlackKitty", "EnemyBlackKitty")]
     public void TheLevelThatBringsAKindPointsAtIt(string name, string tutorial, string kind)
     {
         LevelData level = AssetDatabase.Current.Get<LevelData>(name);

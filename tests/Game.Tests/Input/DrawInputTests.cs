@@ -42,6 +42,21 @@ public sealed class DrawInputTests : TurnInputTest
         Assert.Empty(OtherRequests);
     }
 
+    [Theory]
+    [InlineData(EUnitType.EnemyInstantStop)]
+    [InlineData(EUnitType.EnemyBallBannedGrass)]
+    [InlineData(EUnitType.EnemySlippery)]
+    public void ADragOverGroundThatAnEnemyLiesOnOffersThatTile(EUnitType kind)
+    {
+        Play(Field(8, 5, DogAt(2, 2, EDirection.Down), new UnitData(4, 2, kind)));
+        ATile start = Dog.CurrentTile!;
+        ATile ground = Beside(start, 2, 0);
+
+        Drag(At(start), At(Beside(start, 1, 0)), At(ground));
+
+        Assert.Equal([Beside(start, 1, 0), ground], Steps.Distinct());
+    }
+
     [Fact]
     public void DrawingEndsWithTheLiftSoTheNextTouchMustStartAtThePathEndAgain()
     {

@@ -58,13 +58,17 @@ public sealed class SolverTests : BoardTest
     }
 
     [Theory]
-    [InlineData(2, 60.0, ESolverBound.States)]
-    [InlineData(1_000_000, 0.0, ESolverBound.Time)]
-    public void ReportsTheBoundWhenItIsReached(int states, double seconds, ESolverBound bound)
+    [InlineData(2, 60.0, 1L << 30, ESolverBound.States)]
+    [InlineData(1_000_000, 0.0, 1L << 30, ESolverBound.Time)]
+    [InlineData(1_000_000, 60.0, 1L, ESolverBound.States)] // the packed positions outgrow their budget
+    public void ReportsTheBoundWhenItIsReached(int states, double seconds, long keyBytes, ESolverBound bound)
     {
         Load(Field(4, 3, Golden(0, 0, EDirection.Left, stamina: 3)));
 
-        LevelSolver solver = new(Game) { MaxStates = states, MaxTime = TimeSpan.FromSeconds(seconds) };
+        LevelSolver solver = new(Game)
+        {
+            MaxStates = states, MaxTime = TimeSpan.FromSeconds(seconds), MaxKeyBytes = keyBytes,
+        };
 
         SolverResult result = solver.Solve();
 

@@ -60,6 +60,12 @@ public sealed partial class LevelSolver
     /// <summary>The longest a search runs before it gives up.</summary>
     public TimeSpan MaxTime { get; init; } = TimeSpan.FromSeconds(60);
 
+    /// <summary>
+    /// The most bytes of packed positions a search keeps before it gives up, counted as a bound on positions: a kitty's
+    /// chain grows with every kick, so a long run of passes makes ever longer positions.
+    /// </summary>
+    public long MaxKeyBytes { get; init; } = 256L << 20;
+
     /// <summary>Shortest solutions are counted up to this many; more are reported as more than it.</summary>
     public int MaxSolutions { get; init; } = 1000;
 
@@ -141,7 +147,7 @@ public sealed partial class LevelSolver
                 continue;
             }
 
-            if (m_States.Count >= MaxStates)
+            if (m_States.Count >= MaxStates || m_States.KeyBytes >= MaxKeyBytes)
             {
                 return ESolverBound.States;
             }

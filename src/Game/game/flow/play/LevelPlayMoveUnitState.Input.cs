@@ -211,7 +211,8 @@ public sealed partial class LevelPlayMoveUnitState
             return;
         }
 
-        if ((hit.GetComponent<ATile>() ?? hit.GetComponent<PlayerUnit>()?.CurrentTile) is { } tile)
+        if ((hit.GetComponent<ATile>() ?? hit.GetComponent<PlayerUnit>()?.CurrentTile
+            ?? hit.GetComponent<AEnemyFieldUnit>()?.GuardedTile) is { } tile)
         {
             TapTile(tile);
         }
@@ -276,7 +277,8 @@ public sealed partial class LevelPlayMoveUnitState
         ATile? tile = hit?.GetComponent<ATile>();
         if (tile == null && hit?.GetComponent<AUnit>() is { } unit && unit != m_Unit)
         {
-            tile = unit.CurrentTile;
+            // Mud, a bush or a slippery field lies on its tile without standing on it.
+            tile = unit.CurrentTile ?? (unit as AEnemyFieldUnit)?.GuardedTile;
         }
 
         // A finger that rests on the path's end offers nothing: the turn would ignore it.
