@@ -46,6 +46,9 @@ public sealed class RaylibBackend : IBackend
 
     public IHostSystem Host { get; } = new DesktopHost();
 
+    /// <summary>Whether any picture is still being decoded or waits for its upload, such as a preloaded one.</summary>
+    public bool IsLoadingTextures => m_Renderer.IsLoadingTextures;
+
     /// <summary>Hands the next frame drawn to <paramref name="receive"/>.</summary>
     public void CaptureNextFrame(Action<Screenshot> receive) => m_Capture = receive;
 

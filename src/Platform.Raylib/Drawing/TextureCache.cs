@@ -13,6 +13,9 @@ internal sealed class TextureCache : IDisposable
     private readonly Dictionary<Texture, GpuTexture> m_Uploaded = [];
     private readonly Dictionary<PngTexture, Task<MipmapChain>> m_Decoding = [];
 
+    /// <summary>Whether any picture is still being decoded or waits for its upload.</summary>
+    public bool IsLoading => m_Decoding.Count > 0;
+
     /// <summary>The copy of a texture of the list last prepared.</summary>
     public GpuTexture this[Texture texture] => m_Uploaded[texture];
 

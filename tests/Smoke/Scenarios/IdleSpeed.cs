@@ -10,8 +10,13 @@ internal sealed class IdleSpeed : Scenario
         double empty = MeasureFrameRate("Empty frame");
         GameSetup.Launch();
 
-        // Every atlas is on the graphics card by then.
+        // Until every atlas is on the graphics card, the later worlds' too, which start decoding once the level stands.
         StepSeconds(2f);
+        while (Backend.IsLoadingTextures)
+        {
+            Step();
+        }
+
         double idle = MeasureFrameRate("Idle level");
         Log.Info($"Idle level against an empty frame: {idle / empty:F2}");
     }
