@@ -37,7 +37,7 @@ internal sealed partial class DrawListRenderer
                 DrawBatch batch = batches[i];
                 int first = i == from.Batches ? from.Quads : 0;
                 int end = i < redraw.Batches ? batch.QuadCount : redraw.Quads;
-                if (end > first)
+                if (end > first && m_Textures.Has(batch.State.Texture))
                 {
                     DrawQuads(batch.State, batch.FirstQuad + first, end - first);
                 }

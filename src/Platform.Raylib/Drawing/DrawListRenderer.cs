@@ -48,7 +48,8 @@ internal sealed partial class DrawListRenderer : IDisposable
                 // A camera cannot see its own picture while it draws it.
                 DrawBatch batch = batches[i];
                 int held = i == drawn.Batches ? Math.Min(drawn.Quads, batch.QuadCount) : 0;
-                if (batch.State.Texture != pass.Target && held < batch.QuadCount)
+                bool isShown = batch.State.Texture != pass.Target && m_Textures.Has(batch.State.Texture);
+                if (isShown && held < batch.QuadCount)
                 {
                     DrawBatch(
                         list, batch with { FirstQuad = batch.FirstQuad + held, QuadCount = batch.QuadCount - held });
