@@ -7,6 +7,12 @@ internal sealed class IdleSpeed : Scenario
 {
     protected override void Run()
     {
+        // Not while the code is compiled ahead on other cores, as it is at the start.
+        while (Backend.IsWarmingUp)
+        {
+            Step();
+        }
+
         double empty = MeasureFrameRate("Empty frame");
         GameSetup.Launch();
 
