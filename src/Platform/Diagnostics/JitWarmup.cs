@@ -1,26 +1,33 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace Tovrana.Platform.Raylib;
+namespace Tovrana.Platform;
 
 /// <summary>
 /// Compiles the game's own code on background threads while the window opens and the first scene is built, so that
-/// the main thread finds most of it compiled. It only compiles: nothing is run, no class is set up.
+/// the main thread finds most of it compiled. It only compiles: nothing is run, no class is set up. The window's backend
+/// starts it; a benchmark that stands for the game's process does so too.
 /// </summary>
-internal static class JitWarmup
+public static class JitWarmup
 {
     private const string OWN_PREFIX = "Tovrana.";
 
     private const int THREADS = 3;
 
     private static int s_Running;
+    private static int s_Started;
 
     /// <summary>Whether the compiling still goes on.</summary>
     public static bool IsRunning => Volatile.Read(ref s_Running) > 0;
 
-    /// <summary>Starts the compiling; even finding the code to compile is left to the background.</summary>
+    /// <summary>Starts the compiling, once a process; even finding the code to compile is left to the background.</summary>
     public static void Start()
     {
+        if (Interlocked.Exchange(ref s_Started, 1) == 1)
+        {
+            return;
+        }
+
         s_Running = THREADS;
         StartThread(() =>
         {
