@@ -5,8 +5,8 @@ namespace Tovrana.Platform;
 
 /// <summary>
 /// Compiles the game's own code on background threads while the window opens and the first scene is built, so that
-/// the main thread finds most of it compiled. It only compiles: nothing is run, no class is set up. The window's backend
-/// starts it; a benchmark that stands for the game's process does so too.
+/// the main thread finds most of it compiled. It only compiles: nothing is run, no class is set up. The window's
+/// backend starts it; a benchmark that stands for the game's process does so too.
 /// </summary>
 public static class JitWarmup
 {
@@ -20,7 +20,7 @@ public static class JitWarmup
     /// <summary>Whether the compiling still goes on.</summary>
     public static bool IsRunning => Volatile.Read(ref s_Running) > 0;
 
-    /// <summary>Starts the compiling, once a process; even finding the code to compile is left to the background.</summary>
+    /// <summary>Starts the compiling, once a process; even finding what to compile is left to the background.</summary>
     public static void Start()
     {
         if (Interlocked.Exchange(ref s_Started, 1) == 1)
