@@ -44,6 +44,8 @@ internal static class FirstBuildBenchmark
         DirectoryInfo data = Directory.CreateTempSubdirectory("tovrana-bench-");
         try
         {
+            // As the game's window does from its first moment.
+            JitWarmup.Start();
             using var host = new Engine(new HeadlessBackend(), new EngineOptions { DataFolder = data.FullName });
             GameSetup.Launch(GrassnapConsts.SCENE_GAME);
             host.Step();

@@ -5,12 +5,12 @@ using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Tovrana.Benchmarks;
 
-// "--startup [rounds [game.dll]]" runs the start-up benchmark instead; it needs a display (see scripts/smoke).
+// "--startup [rounds [game.dll ...]]" runs the start-up benchmark instead; it needs a display (see scripts/smoke).
 // "--first-build [runs]" times the first build of a level in fresh processes.
 switch (args)
 {
     case ["--startup", ..]:
-        return StartupBenchmark.Run(args is [_, string rounds, ..] ? int.Parse(rounds) : 9, args.ElementAtOrDefault(2));
+        return StartupBenchmark.Run(args is [_, string rounds, ..] ? int.Parse(rounds) : 9, args.Skip(2).ToArray());
     case ["--first-build", ..]:
         return FirstBuildBenchmark.Run(args is [_, string runs] ? int.Parse(runs) : 9);
     case [FirstBuildBenchmark.ONE_RUN]:

@@ -6,19 +6,24 @@ namespace Tovrana.Benchmarks;
 /// Times the shipped game from its process start to its first drawn frame of a level, against a bare Raylib-cs
 /// window program to its first frame. The two take turns, so that a busy machine slows both alike. The game is timed
 /// twice a round: as on a fresh machine, and started again on a data folder that a start has used (its settings and
-/// the profile of what was compiled, which the next start compiles ahead). Needs a display.
+/// the profile of what was compiled, which the next start compiles ahead). Several builds of the game take their turns
+/// in the same rounds, against the same bare windows. Needs a display.
 /// </summary>
 internal static class StartupBenchmark
 {
     private const string FIRST_FRAME = "first frame drawn";
 
-    /// <param name="game">Another build of the game, such as a published one; by default the Release build.</param>
-    public static int Run(int rounds, string? game)
+    /// <param name="games">
+    /// Builds of the game, such as a published one or an older one, each timed in every round; by default the Release
+    /// build.
+    /// </param>
+    public static int Run(int rounds, string[] games)
     {
         string root = FindCheckout();
         string bare = Path.Combine(root, "benchmarks/BareWindow/bin/Release/net10.0/BareWindow.dll");
-        game = Path.GetFullPath(game ?? Path.Combine(root, "src/Desktop/bin/Release/net10.0/tovrana.dll"));
-        foreach (string program in (string[])[bare, game])
+        games = games.Length > 0 ? games : [Path.Combine(root, "src/Desktop/bin/Release/net10.0/tovrana.dll")];
+        games = [.. games.Select(Path.GetFullPath)];
+        foreach (string program in (string[])[bare, .. games])
         {
             if (!File.Exists(program))
             {
@@ -27,29 +32,44 @@ internal static class StartupBenchmark
             }
         }
 
-        // One untimed turn each fills the disk cache, and leaves the used data folder.
-        DirectoryInfo used = Directory.CreateTempSubdirectory("tovrana-start-");
+        // One untimed turn each fills the disk cache, and leaves each build its used data folder.
+        DirectoryInfo[] used = [.. games.Select(_ => Directory.CreateTempSubdirectory("tovrana-start-"))];
         try
         {
             TimeToFirstFrame(bare);
-            TimeToFirstFrame(game, used);
+            for (int g = 0; g < games.Length; g++)
+            {
+                TimeToFirstFrame(games[g], used[g]);
+            }
+
             List<double> bareTimes = [];
-            List<double> gameTimes = [];
-            List<double> againTimes = [];
+            List<double>[] gameTimes = [.. games.Select(_ => new List<double>())];
+            List<double>[] againTimes = [.. games.Select(_ => new List<double>())];
             for (int i = 0; i < rounds; i++)
             {
                 bareTimes.Add(TimeToFirstFrame(bare));
-                gameTimes.Add(TimeToFirstFrame(game));
-                againTimes.Add(TimeToFirstFrame(game, used));
-                Console.WriteLine($"round {i + 1}: bare window {bareTimes[i]:F0} ms, game {gameTimes[i]:F0} ms "
-                    + $"({gameTimes[i] / bareTimes[i]:F2} x), started again {againTimes[i]:F0} ms "
-                    + $"({againTimes[i] / bareTimes[i]:F2} x)");
+                Console.Write($"round {i + 1}: bare window {bareTimes[i]:F0} ms");
+                for (int g = 0; g < games.Length; g++)
+                {
+                    gameTimes[g].Add(TimeToFirstFrame(games[g]));
+                    againTimes[g].Add(TimeToFirstFrame(games[g], used[g]));
+                    Console.Write($"; {Name(g)}{gameTimes[g][i]:F0} ms ({gameTimes[g][i] / bareTimes[i]:F2} x), "
+                        + $"started again {againTimes[g][i]:F0} ms ({againTimes[g][i] / bareTimes[i]:F2} x)");
+                }
+
+                Console.WriteLine();
             }
 
-            Console.WriteLine($"median of {rounds}: bare window {Median(bareTimes):F0} ms, "
-                + $"game {Median(gameTimes):F0} ms, {Ratio(gameTimes)}; started again {Median(againTimes):F0} ms, "
-                + Ratio(againTimes));
+            for (int g = 0; g < games.Length; g++)
+            {
+                Console.WriteLine($"median of {rounds}: bare window {Median(bareTimes):F0} ms, {Name(g)}"
+                    + $"{Median(gameTimes[g]):F0} ms, {Ratio(gameTimes[g])}; started again "
+                    + $"{Median(againTimes[g]):F0} ms, {Ratio(againTimes[g])}");
+            }
+
             return 0;
+
+            string Name(int game) => games.Length == 1 ? "game " : $"{games[game]}: ";
 
             string Ratio(List<double> times)
             {
@@ -59,7 +79,10 @@ internal static class StartupBenchmark
         }
         finally
         {
-            used.Delete(recursive: true);
+            foreach (DirectoryInfo folder in used)
+            {
+                folder.Delete(recursive: true);
+            }
         }
     }
 

@@ -22,6 +22,7 @@ public sealed class RaylibBackend : IBackend
 
     public RaylibBackend()
     {
+        JitWarmup.Start();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         m_Window = new RaylibWindow(TITLE, DEFAULT_SIZE, MINIMUM_SIZE);
         X11Errors.Watch();
@@ -46,6 +47,12 @@ public sealed class RaylibBackend : IBackend
 
     /// <summary>The operating system; a smoke run puts in one that records the links it is asked to open.</summary>
     public IHostSystem Host { get; init; } = new DesktopHost();
+
+    /// <summary>Whether any picture is still being decoded or waits for its upload, such as a preloaded one.</summary>
+    public bool IsLoadingTextures => m_Renderer.IsLoadingTextures;
+
+    /// <summary>Whether the game's code is still being compiled ahead on background threads, as at the start.</summary>
+    public bool IsWarmingUp => JitWarmup.IsRunning;
 
     /// <summary>Hands the next frame drawn to <paramref name="receive"/>.</summary>
     public void CaptureNextFrame(Action<Screenshot> receive) => m_Capture = receive;

@@ -6,13 +6,16 @@ namespace Tovrana.Platform.Raylib;
 /// <summary>
 /// Draws a <see cref="DrawList"/>, one draw call a batch. It goes around Raylib's own batching, which would not
 /// notice a change of shader values between two quads. Each shader program is compiled when first drawn with.
+/// The leading quads of the window's pass that stand still are drawn once into a <see cref="Backdrop"/>.
 /// </summary>
-internal sealed class DrawListRenderer : IDisposable
+internal sealed partial class DrawListRenderer : IDisposable
 {
     private readonly QuadShader?[] m_Shaders = new QuadShader?[Enum.GetValues<ShaderKind>().Length];
     private readonly QuadShader?[] m_MaskedShaders = new QuadShader?[Enum.GetValues<ShaderKind>().Length];
     private readonly QuadBuffer m_Quads = new();
     private readonly TextureCache m_Textures = new();
+    private readonly Backdrop m_Backdrop = new();
+    private readonly MaskCoverageKey m_Coverage = new();
     private GpuTexture? m_MaskCoverage;
     private TextureFiltering m_Filtering;
 
@@ -20,6 +23,9 @@ internal sealed class DrawListRenderer : IDisposable
     private GpuTexture? m_Target;
     private Vector2 m_TargetSize;
     private Matrix4x4 m_Projection;
+
+    /// <summary>Whether any picture is still being decoded or waits for its upload.</summary>
+    public bool IsLoadingTextures => m_Textures.IsLoading;
 
     public void Draw(DrawList list, TextureFiltering filtering)
     {
@@ -29,17 +35,31 @@ internal sealed class DrawListRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         m_Textures.Prepare(list, filtering);
         m_Quads.Upload(list.Quads);
+        bool hasBackdrop = false;
         foreach (ref readonly DrawPass pass in list.Passes)
         {
-            BeginPass(pass);
-            foreach (ref readonly DrawBatch batch in list.Batches.Slice(pass.FirstBatch, pass.BatchCount))
+            bool isBackdrop = !hasBackdrop && Backdrop.Suits(pass);
+            hasBackdrop |= isBackdrop;
+            BeginPass(pass, clear: !isBackdrop);
+            Cover drawn = isBackdrop ? DrawBackdrop(list, pass) : default;
+            ReadOnlySpan<DrawBatch> batches = list.Batches.Slice(pass.FirstBatch, pass.BatchCount);
+            for (int i = drawn.Batches; i < batches.Length; i++)
             {
                 // A camera cannot see its own picture while it draws it.
-                if (batch.State.Texture != pass.Target)
+                DrawBatch batch = batches[i];
+                int held = i == drawn.Batches ? Math.Min(drawn.Quads, batch.QuadCount) : 0;
+                bool isShown = batch.State.Texture != pass.Target && m_Textures.Has(batch.State.Texture);
+                if (isShown && held < batch.QuadCount)
                 {
-                    DrawBatch(list, batch);
+                    DrawBatch(
+                        list, batch with { FirstQuad = batch.FirstQuad + held, QuadCount = batch.QuadCount - held });
                 }
             }
+        }
+
+        if (!hasBackdrop)
+        {
+            m_Backdrop.Forget();
         }
 
         Rlgl.DisableScissorTest();
@@ -54,6 +74,7 @@ internal sealed class DrawListRenderer : IDisposable
         }
 
         m_MaskCoverage?.Dispose();
+        m_Backdrop.Dispose();
         m_Textures.Dispose();
         m_Quads.Dispose();
     }
@@ -71,7 +92,7 @@ internal sealed class DrawListRenderer : IDisposable
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
     }
 
-    private void BeginPass(in DrawPass pass)
+    private void BeginPass(in DrawPass pass, bool clear)
     {
         m_Target = pass.Target == null ? null : m_Textures[pass.Target];
 
@@ -83,7 +104,7 @@ internal sealed class DrawListRenderer : IDisposable
 
         GpuTexture.DrawInto(m_Target);
         Rlgl.Viewport(0, 0, (int)m_TargetSize.X, (int)m_TargetSize.Y);
-        if (pass.Background is { } background)
+        if (pass.Background is { } background && clear)
         {
             Rlgl.DisableScissorTest();
             GpuTexture.Clear(m_Target == null ? background with { A = 1f } : background);
@@ -121,19 +142,29 @@ internal sealed class DrawListRenderer : IDisposable
         m_Quads.Draw(first, count);
     }
 
-    /// <summary>Draws a batch's masks off screen, only where the batch lies, for its shader to look up.</summary>
+    /// <summary>
+    /// Draws a batch's masks off screen, only where the batch lies, for its shader to look up. When they are the
+    /// masks last drawn there, seen the same way, what is there is still right.
+    /// </summary>
     private void DrawMaskCoverage(DrawList list, in DrawBatch batch)
     {
         GpuTexture coverage = GetMaskCoverage();
-        GpuTexture.DrawInto(coverage);
-        ScissorAround(list.Quads.Slice(batch.FirstQuad, batch.QuadCount));
-        GpuTexture.Clear(Color.Clear);
-        foreach (MaskShape shape in list.MaskShapes.Slice(batch.State.Mask.FirstShape, batch.State.Mask.ShapeCount))
+        MaskTest mask = batch.State.Mask;
+        ReadOnlySpan<MaskShape> shapes = list.MaskShapes.Slice(mask.FirstShape, mask.ShapeCount);
+        (Vector2 min, Vector2 max) = Around(list.Quads.Slice(batch.FirstQuad, batch.QuadCount));
+        if (!m_Coverage.Update(list, shapes, coverage, new(min, max, m_Projection, m_Filtering)))
         {
-            DrawQuads(new DrawState(shape.Texture, ShaderKind.Plain), shape.Quad, 1);
+            GpuTexture.DrawInto(coverage);
+            Scissor(min, max);
+            GpuTexture.Clear(Color.Clear);
+            foreach (MaskShape shape in shapes)
+            {
+                DrawQuads(new DrawState(shape.Texture, ShaderKind.Plain), shape.Quad, 1);
+            }
+
+            GpuTexture.DrawInto(m_Target);
         }
 
-        GpuTexture.DrawInto(m_Target);
         Bind(QuadShader.MASK_UNIT, coverage);
     }
 
@@ -150,7 +181,8 @@ internal sealed class DrawListRenderer : IDisposable
         return m_MaskCoverage;
     }
 
-    private void ScissorAround(ReadOnlySpan<Quad> quads)
+    /// <summary>The target's pixels that the quads may touch.</summary>
+    private (Vector2 Min, Vector2 Max) Around(ReadOnlySpan<Quad> quads)
     {
         Vector2 min = m_TargetSize;
         Vector2 max = Vector2.Zero;
@@ -165,6 +197,6 @@ internal sealed class DrawListRenderer : IDisposable
         }
 
         var margin = new Vector2(2f);
-        Scissor(Vector2.Max(min - margin, Vector2.Zero), Vector2.Min(max + margin, m_TargetSize));
+        return (Vector2.Max(min - margin, Vector2.Zero), Vector2.Min(max + margin, m_TargetSize));
     }
 }

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Tovrana.Platform.Raylib;
 
 /// <summary>A texture on the graphics card. Its colours are premultiplied by their alpha.</summary>
-internal sealed unsafe class GpuTexture : IDisposable
+internal sealed unsafe partial class GpuTexture : IDisposable
 {
     private readonly PixelFormat m_Format;
     private readonly bool m_HasMipmaps;
@@ -73,6 +73,18 @@ internal sealed unsafe class GpuTexture : IDisposable
         byte ToByte(float value) => (byte)MathEx.RoundToInt(MathEx.Clamp01(value * color.A) * 255f);
     }
 
+    /// <summary>Copies a target's pixels to the same pixels of the window, as they are; draws into it next.</summary>
+    public void CopyToWindow()
+    {
+        const int READ_FRAMEBUFFER = 0x8CA8;
+        const int DRAW_FRAMEBUFFER = 0x8CA9;
+        const int COLOR_BUFFER_BIT = 0x4000;
+        Rlgl.BindFramebuffer(READ_FRAMEBUFFER, m_Framebuffer);
+        Rlgl.BindFramebuffer(DRAW_FRAMEBUFFER, 0);
+        BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, COLOR_BUFFER_BIT);
+        DrawInto(null);
+    }
+
     public void SetRows(int top, int count, ReadOnlySpan<byte> pixels)
     {
         fixed (byte* data = pixels)
@@ -109,4 +121,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
         Rlgl.UnloadTexture(Id);
     }
+
+    // Raylib-cs declares this one without its arguments.
+    [System.Runtime.InteropServices.LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static partial void BlitFramebuffer(
+        int sourceX, int sourceY, int sourceWidth, int sourceHeight, int x, int y, int width, int height, int buffers);
 }

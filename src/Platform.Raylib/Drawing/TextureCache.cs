@@ -6,15 +6,22 @@ namespace Tovrana.Platform.Raylib;
 /// <summary>
 /// Keeps the graphics card's copies of the textures up to date. PNG files are decoded, and their mipmaps made, on
 /// worker threads, which touch nothing of the engine: those a frame needs side by side, and preloaded ones while the
-/// game goes on. Uploads stay on the thread that owns the graphics context.
+/// game goes on. Uploads stay on the thread that owns the graphics context. A picture that a frame draws only off
+/// screen is left for a later frame, so that the first frame of a screen waits for none that it does not show.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
     private readonly Dictionary<Texture, GpuTexture> m_Uploaded = [];
     private readonly Dictionary<PngTexture, Task<MipmapChain>> m_Decoding = [];
 
+    /// <summary>Whether any picture is still being decoded or waits for its upload.</summary>
+    public bool IsLoading => m_Decoding.Count > 0;
+
     /// <summary>The copy of a texture of the list last prepared.</summary>
     public GpuTexture this[Texture texture] => m_Uploaded[texture];
+
+    /// <summary>Whether a texture of the last list is on the graphics card; if not, it shows nowhere.</summary>
+    public bool Has(Texture texture) => m_Uploaded.ContainsKey(texture);
 
     /// <summary>Makes every texture that the list names ready to draw with.</summary>
     public void Prepare(DrawList list, TextureFiltering filtering)
@@ -32,7 +39,11 @@ internal sealed class TextureCache : IDisposable
 
         foreach (Texture texture in list.Textures)
         {
-            Refresh(texture).SetFiltering(filtering);
+            bool isWaiting = texture is PngTexture && !m_Uploaded.ContainsKey(texture);
+            if (!isWaiting || !Offscreen.IsUnseen(list, texture))
+            {
+                Refresh(texture).SetFiltering(filtering);
+            }
         }
 
         UploadOneDecoded();

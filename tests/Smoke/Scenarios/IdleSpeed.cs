@@ -7,11 +7,22 @@ internal sealed class IdleSpeed : Scenario
 {
     protected override void Run()
     {
+        // Not while the code is compiled ahead on other cores, as it is at the start.
+        while (Backend.IsWarmingUp)
+        {
+            Step();
+        }
+
         double empty = MeasureFrameRate("Empty frame");
         GameSetup.Launch(GrassnapConsts.SCENE_GAME);
 
-        // Every atlas is on the graphics card by then.
+        // Until every atlas is on the graphics card, the later worlds' too, which start decoding once the level stands.
         StepSeconds(2f);
+        while (Backend.IsLoadingTextures)
+        {
+            Step();
+        }
+
         double idle = MeasureFrameRate("Idle level");
         Log.Info($"Idle level against an empty frame: {idle / empty:F2}");
     }
