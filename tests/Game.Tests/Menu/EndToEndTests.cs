@@ -1,4 +1,5 @@
 using Tovrana.Authoring;
+using Tovrana.Tests.Replay;
 
 namespace Tovrana.Tests.Menu;
 
@@ -10,20 +11,6 @@ namespace Tovrana.Tests.Menu;
 public sealed class EndToEndTests : MenuTest
 {
     private const int FRAME_LIMIT = 1500;
-
-    private static readonly Dictionary<string, (KeyCode Key, PadButton Pad)> s_Controls = new()
-    {
-        ["Up"] = (KeyCode.UpArrow, PadButton.DpadUp),
-        ["Down"] = (KeyCode.DownArrow, PadButton.DpadDown),
-        ["Left"] = (KeyCode.LeftArrow, PadButton.DpadLeft),
-        ["Right"] = (KeyCode.RightArrow, PadButton.DpadRight),
-        ["Kick"] = (KeyCode.Space, PadButton.A),
-        ["Next"] = (KeyCode.E, PadButton.RB),
-        ["Prev"] = (KeyCode.Q, PadButton.LB),
-        ["Leave"] = (KeyCode.Escape, PadButton.Start),
-        ["Select"] = (KeyCode.Return, PadButton.A),
-        ["Back"] = (KeyCode.Escape, PadButton.B),
-    };
 
     private bool m_IsPad;
 
@@ -161,7 +148,7 @@ public sealed class EndToEndTests : MenuTest
     /// <summary>Down for one frame, up in the next.</summary>
     private void Press(string control)
     {
-        (KeyCode key, PadButton button) = s_Controls[control];
+        (KeyCode key, PadButton button) = DevicePlayer.Controls[control];
         if (m_IsPad)
         {
             Backend.Input.Tap(button);

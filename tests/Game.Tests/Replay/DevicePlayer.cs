@@ -9,19 +9,23 @@ internal sealed class DevicePlayer(HeadlessBackend backend, Action<int> step)
     /// <summary>Frames a press may take to play out, entrances and the menu road's curtain included.</summary>
     public const int SETTLE_LIMIT = 1500;
 
-    /// <summary>The turn's controls on each device, as the bindings have them.</summary>
-    private static readonly Dictionary<string, (KeyCode Key, PadButton Pad)> s_Controls = new()
-    {
-        ["Up"] = (KeyCode.UpArrow, PadButton.DpadUp),
-        ["Down"] = (KeyCode.DownArrow, PadButton.DpadDown),
-        ["Left"] = (KeyCode.LeftArrow, PadButton.DpadLeft),
-        ["Right"] = (KeyCode.RightArrow, PadButton.DpadRight),
-        ["Kick"] = (KeyCode.Space, PadButton.A),
-        ["Next"] = (KeyCode.E, PadButton.RB),
-        ["Prev"] = (KeyCode.Q, PadButton.LB),
-        ["Undo"] = (KeyCode.Z, PadButton.B),
-        ["Restart"] = (KeyCode.R, PadButton.Y),
-    };
+    /// <summary>The turn's and the menu's controls on each device, as the bindings have them.</summary>
+    public static readonly IReadOnlyDictionary<string, (KeyCode Key, PadButton Pad)> Controls =
+        new Dictionary<string, (KeyCode Key, PadButton Pad)>
+        {
+            ["Up"] = (KeyCode.UpArrow, PadButton.DpadUp),
+            ["Down"] = (KeyCode.DownArrow, PadButton.DpadDown),
+            ["Left"] = (KeyCode.LeftArrow, PadButton.DpadLeft),
+            ["Right"] = (KeyCode.RightArrow, PadButton.DpadRight),
+            ["Kick"] = (KeyCode.Space, PadButton.A),
+            ["Next"] = (KeyCode.E, PadButton.RB),
+            ["Prev"] = (KeyCode.Q, PadButton.LB),
+            ["Undo"] = (KeyCode.Z, PadButton.B),
+            ["Restart"] = (KeyCode.R, PadButton.Y),
+            ["Leave"] = (KeyCode.Escape, PadButton.Start),
+            ["Select"] = (KeyCode.Return, PadButton.A),
+            ["Back"] = (KeyCode.Escape, PadButton.B),
+        };
 
     private readonly List<string> m_Presses = [];
 
@@ -78,7 +82,7 @@ internal sealed class DevicePlayer(HeadlessBackend backend, Action<int> step)
     public void Press(string control, bool pad, bool settle = true)
     {
         m_Presses.Add(control);
-        (KeyCode key, PadButton button) = s_Controls[control];
+        (KeyCode key, PadButton button) = Controls[control];
         if (pad)
         {
             backend.Input.Tap(button);
