@@ -19,7 +19,7 @@ internal sealed class Host : IDisposable
         m_Saves = Path.Combine(m_Scratch, "saves");
         Directory.CreateDirectory(Path.Combine(m_Scratch, "content", ResourceStore.DATA_FOLDER));
         m_Engine = new Engine(new HeadlessBackend(), new EngineOptions { DataFolder = m_Saves });
-        GameSetup.Launch();
+        GameSetup.Launch(GrassnapConsts.SCENE_GAME);
         m_Engine.Step(2);
     }
 

@@ -31,7 +31,7 @@ internal static class Program
         }
 
         using Engine engine = new(new HeadlessBackend(), new EngineOptions { DataFolder = Directory.CreateTempSubdirectory("worldgen").FullName });
-        GameSetup.Launch();
+        GameSetup.Launch(GrassnapConsts.SCENE_GAME);
         engine.Step(2);
         GameManager game = AppManager.Instance.Game ?? throw new InvalidOperationException("no game scene");
         game.Flow!.LoadLevelImmediately(game.Flow.CurrentLevel);

@@ -25,6 +25,7 @@ internal sealed class DevicePlayer(HeadlessBackend backend, Action<int> step)
             ["Leave"] = (KeyCode.Escape, PadButton.Start),
             ["Select"] = (KeyCode.Return, PadButton.A),
             ["Back"] = (KeyCode.Escape, PadButton.B),
+            ["Credits"] = (KeyCode.C, PadButton.X),
         };
 
     private readonly List<string> m_Presses = [];

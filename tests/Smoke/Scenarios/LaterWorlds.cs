@@ -7,7 +7,7 @@ internal sealed class LaterWorlds : Scenario
 {
     protected override void Run()
     {
-        GameSetup.Launch();
+        GameSetup.Launch(GrassnapConsts.SCENE_GAME);
         Step(3);
         StepSeconds(1f);
 
