@@ -357,13 +357,13 @@ SIGNS = {"!": lambda pen: balloon(pen, "!"), "?": lambda pen: balloon(pen, "?"),
          "sweat": sweat, "dust": dust, "snow": snow, "bubbles": bubbles, "arrow": arrow}
 
 
-def strip(pen, spec, w):
+def strip(pen, shot, w):
     with pen.inside(box(0, 0, 2 * w - 0.02, 0.98, 0.04)):
-        background(pen, spec.scene, w)
-        for name, x, y, scale, flip in spec.figures:
+        background(pen, shot.scene, w)
+        for name, x, y, scale, flip in shot.figures:
             with pen.at(x * w, y, scale=scale, stretch=(-1 if flip else 1, 1)):
                 figure(pen, name)
-        for name, x, y, scale in spec.signs:
+        for name, x, y, scale in shot.signs:
             with pen.at(x * w, y, scale=scale):
                 SIGNS[name](pen)
     pen.edge(box(0, 0, 2 * w - 0.02, 0.98, 0.04), FRAME_WIDTH * 2, INK)
@@ -388,17 +388,17 @@ def advance(pen):
         pen.line([(dx - 0.08, 0.2), (dx + 0.1, 0), (dx - 0.08, -0.2)], 0.09, INK)
 
 
-def thumbnail(pen, spec):
-    strip(pen, spec, THUMB_SIZE[0] / THUMB_SIZE[1] / 2)
+def thumbnail(pen, shot):
+    strip(pen, shot, THUMB_SIZE[0] / THUMB_SIZE[1] / 2)
 
 
 def story_sprites(story):
     result = []
     for page_number, page in enumerate(story.pages, 1):
-        for letter_index, (spec, (width, height, _, _, _)) in enumerate(zip(page, layout(len(page)))):
+        for letter_index, (shot, (width, height, _, _, _)) in enumerate(zip(page, layout(len(page)))):
             w = width / height / 2
             name = f"strip/{story.world}/{story.number}/{page_number}/{letter_index}"
-            result.append(Sprite(name, bind(strip, spec, w), (-w, -0.5, w, 0.5), height, True))
+            result.append(Sprite(name, bind(strip, shot, w), (-w, -0.5, w, 0.5), height, True))
     return result
 
 
