@@ -62,11 +62,14 @@ internal sealed class FirstWorldByKeys : FirstWorldPressed
 }
 
 /// <summary>
-/// The first world on the pad alone. No pad is attached here, so its buttons go in through the backend's input queue,
-/// where the window's pad source puts the hardware's.
+/// The first world on the pad alone, every other step by the left stick. No pad is attached here, so its buttons and
+/// stick go in through the backend's input queue, where the window's pad source puts the hardware's.
 /// </summary>
 internal sealed class FirstWorldByPad : FirstWorldPressed
 {
+    /// <summary>Frames the stick is held over: a held direction steps at once, and again only after 0.3 s.</summary>
+    private const int STICK_FRAMES = 2;
+
     private static readonly Dictionary<string, PadButton> s_Buttons = new()
     {
         ["Up"] = PadButton.DpadUp, ["Down"] = PadButton.DpadDown, ["Left"] = PadButton.DpadLeft,
@@ -74,9 +77,29 @@ internal sealed class FirstWorldByPad : FirstWorldPressed
         ["Select"] = PadButton.A,
     };
 
+    /// <summary>The stick's push for each step; up is positive, as the pad source reads it.</summary>
+    private static readonly Dictionary<string, (PadAxis Axis, float Value)> s_Stick = new()
+    {
+        ["Up"] = (PadAxis.LeftY, 1f), ["Down"] = (PadAxis.LeftY, -1f),
+        ["Left"] = (PadAxis.LeftX, -1f), ["Right"] = (PadAxis.LeftX, 1f),
+    };
+
+    private int m_Steps;
+
     protected override string Device => "pad";
 
     protected override EInputDevice Expected => EInputDevice.Gamepad;
 
-    protected override void Press(string control) => Backend.Input.Tap(s_Buttons[control]);
+    protected override void Press(string control)
+    {
+        if (s_Stick.TryGetValue(control, out (PadAxis Axis, float Value) push) && m_Steps++ % 2 == 1)
+        {
+            Backend.Input.SetAxis(push.Axis, push.Value);
+            Step(STICK_FRAMES);
+            Backend.Input.SetAxis(push.Axis, 0f);
+            return;
+        }
+
+        Backend.Input.Tap(s_Buttons[control]);
+    }
 }
