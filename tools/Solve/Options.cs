@@ -10,6 +10,8 @@ internal sealed class Options
           --all               every level of the catalogue, the credits world included
           --max-states N      give up on a level after N distinct positions (default 1000000)
           --max-seconds S     give up on a level after S seconds (default 60)
+          --max-depth N       try only runs of up to N requests; a solution found is then shortest. Without it,
+                              a search that reaches a bound is done again within the shortest length known
           --write             write the shortest solution into the level file's "Solution"
           --max-solutions N   count shortest solutions up to N (default 1000)
           --table FILE        write the summary table of the levels solved between its two marker comments
@@ -25,6 +27,7 @@ internal sealed class Options
     public bool All { get; private set; }
     public int MaxStates { get; private set; } = 1_000_000;
     public TimeSpan MaxTime { get; private set; } = TimeSpan.FromSeconds(60);
+    public int MaxDepth { get; private set; }
     public bool Write { get; private set; }
     public bool Help { get; private set; }
     public bool Lint { get; private set; }
@@ -59,6 +62,11 @@ internal sealed class Options
                         out double seconds) && seconds > 0
                         ? TimeSpan.FromSeconds(seconds)
                         : throw new ArgumentException("--max-seconds takes a positive number");
+                    break;
+                case "--max-depth":
+                    options.MaxDepth = int.TryParse(Value(), out int depth) && depth > 0
+                        ? depth
+                        : throw new ArgumentException("--max-depth takes a positive whole number");
                     break;
                 case "--write":
                     options.Write = true;

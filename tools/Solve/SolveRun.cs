@@ -110,13 +110,37 @@ internal sealed class SolveRun(Options options, Engine engine)
         return lint.Faults.Count == 0 ? 0 : 1;
     }
 
+    /// <summary>
+    /// The whole search; when it reaches a bound, the search again within the shortest length known (the solution it
+    /// found, or the one recorded), which proves that length shortest if it ends within the bounds.
+    /// </summary>
     private SolverResult Solve(LevelData level)
+    {
+        SolverResult result = Search(level, options.MaxDepth);
+        if (!result.IsBounded || options.MaxDepth > 0)
+        {
+            return result;
+        }
+
+        int recorded = level.Solution.Count > 0 ? PlayRequest.FromSolution(level.Solution).Count : int.MaxValue;
+        int known = Math.Min(result.IsSolvable ? result.Solution.Count : int.MaxValue, recorded);
+        if (known == int.MaxValue)
+        {
+            return result;
+        }
+
+        SolverResult within = Search(level, known);
+        return within.IsBounded ? result : within;
+    }
+
+    private SolverResult Search(LevelData level, int maxDepth)
     {
         m_Game.Flow!.LoadLevelImmediately(level);
         engine.Step();
         return new LevelSolver(m_Game)
         {
             MaxStates = options.MaxStates, MaxTime = options.MaxTime, MaxSolutions = options.MaxSolutions,
+            MaxDepth = maxDepth,
         }.Solve();
     }
 
@@ -124,6 +148,7 @@ internal sealed class SolveRun(Options options, Engine engine)
     {
         string verdict = result.IsSolvable ? "solvable"
             : result.IsBounded ? $"NOT SOLVED: the {BoundName(result)} bound was reached"
+            : result.MaxDepth > 0 ? $"NOT SOLVED within {result.MaxDepth} requests"
             : "UNSOLVABLE";
         string line = $"{target.Name}: {verdict}";
         if (result.IsSolvable)
@@ -142,6 +167,11 @@ internal sealed class SolveRun(Options options, Engine engine)
         if (result.DeadEndShare is { } share)
         {
             line += $"; {share:P1} dead ends";
+        }
+
+        if (result.IsSolvable && result.MaxDepth > 0)
+        {
+            line += $"; every run of up to {result.MaxDepth} requests was tried, so it is shortest";
         }
 
         if (result.IsSolvable && result.IsBounded)

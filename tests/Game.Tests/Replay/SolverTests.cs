@@ -149,6 +149,38 @@ public sealed class SolverTests : BoardTest
     }
 
     [Fact]
+    public void WithinTheShortestLengthFindsWhatTheWholeMapFindsAndNothingShorter()
+    {
+        // On every shipped level whose whole map is small: a search cut at the shortest length finds a solution of that
+        // length and as many of them; one cut a request shorter finds none and proves nothing.
+        List<string> misses = [];
+        int compared = 0;
+        foreach ((WorldData _, LevelData level, bool _) in LevelFiles.Catalogue(Game.LevelSelectData))
+        {
+            Load(level);
+            Step();
+            SolverResult whole = new LevelSolver(Game) { MaxStates = 5_000 }.Solve();
+            if (whole.IsBounded || !whole.IsSolvable)
+            {
+                continue;
+            }
+
+            compared++;
+            int length = whole.Solution.Count;
+            SolverResult within = new LevelSolver(Game) { MaxDepth = length }.Solve();
+            SolverResult shorter = new LevelSolver(Game) { MaxDepth = length - 1 }.Solve();
+            if (within.Solution.Count != length || within.Solutions != whole.Solutions || within.DeadEnds != -1
+                || shorter.IsSolvable || shorter.IsProvenUnsolvable || within.States > whole.States)
+            {
+                misses.Add($"{level.Name}: whole {whole}; within {within}; shorter {shorter}");
+            }
+        }
+
+        Assert.Empty(misses);
+        Assert.InRange(compared, 100, int.MaxValue);
+    }
+
+    [Fact]
     public void TakesEveryTryBackExactlyAmongWalkingEnemies()
     {
         // The monkeys, the walking bull and the bunny, alone and all together: every way back lands on the position's

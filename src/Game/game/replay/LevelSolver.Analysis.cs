@@ -75,7 +75,8 @@ public sealed partial class LevelSolver
         {
             Solutions = (int)Math.Min(solutions, cap),
             MaxSolutions = MaxSolutions,
-            DeadEnds = bound == ESolverBound.None ? CountDeadEnds() : -1,
+            DeadEnds = bound == ESolverBound.None && MaxDepth == 0 ? CountDeadEnds() : -1,
+            MaxDepth = MaxDepth,
         };
     }
 

@@ -52,6 +52,9 @@ public sealed partial class LevelSolver
     /// <summary>The length of a shortest solution; -1 when there is none.</summary>
     private int m_Length = -1;
 
+    /// <summary>Under a depth limit, the fewest requests after which each state has been searched on.</summary>
+    private int[] m_SearchedAt = [];
+
     public LevelSolver(GameManager game) => m_Game = game;
 
     /// <summary>The most distinct positions a search visits before it gives up.</summary>
@@ -65,6 +68,14 @@ public sealed partial class LevelSolver
     /// chain grows with every kick, so a long run of passes makes ever longer positions.
     /// </summary>
     public long MaxKeyBytes { get; init; } = 256L << 20;
+
+    /// <summary>
+    /// The most requests a run of the search may take; 0 for no limit. Within a limit every run of up to that many
+    /// requests is tried, so a solution found is shortest, but the positions at the limit are not searched on and no
+    /// dead ends are counted. Where a level's positions never run out (a kitty's chain grows with every kick), this is
+    /// how a shortest solution is proven.
+    /// </summary>
+    public int MaxDepth { get; init; }
 
     /// <summary>Shortest solutions are counted up to this many; more are reported as more than it.</summary>
     public int MaxSolutions { get; init; } = 1000;
@@ -120,13 +131,14 @@ public sealed partial class LevelSolver
     {
         int width = m_Requests.Length;
         AddState(undo, out _);
+        m_SearchedAt[0] = 0;
         m_Stack.Add(new Frame(0, 0, -1));
         m_IsAtSibling = false;
         m_PredictsSwitches = true;
         while (m_Stack.Count > 0)
         {
             Frame top = m_Stack[^1];
-            if (top.Next == width)
+            if (top.Next == width || MaxDepth > 0 && top.Next == 0 && m_Stack.Count > MaxDepth)
             {
                 m_Stack.RemoveAt(m_Stack.Count - 1);
                 if (m_Stack.Count > 0)
@@ -161,7 +173,7 @@ public sealed partial class LevelSolver
             if (isSwitch && m_PredictsSwitches)
             {
                 predicted = PredictSwitch(at, request.Dog);
-                if (predicted >= 0)
+                if (predicted >= 0 && !IsShallower(predicted))
                 {
                     m_Edges[edge] = predicted;
                     continue;
@@ -207,8 +219,13 @@ public sealed partial class LevelSolver
                 }
             }
 
-            if (isNew)
+            if (isNew || IsShallower(reached))
             {
+                if (MaxDepth > 0)
+                {
+                    m_SearchedAt[reached] = m_Stack.Count;
+                }
+
                 m_Stack.Add(new Frame(reached, 0, top.Next));
             }
             else
@@ -219,6 +236,12 @@ public sealed partial class LevelSolver
 
         return ESolverBound.None;
     }
+
+    /// <summary>
+    /// Under a depth limit, whether the state, reached now from the top of the stack, was searched on only after more
+    /// requests, so that runs from it were cut shorter by the limit than they are now: it is searched on again.
+    /// </summary>
+    private bool IsShallower(int state) => MaxDepth > 0 && m_Stack.Count < m_SearchedAt[state];
 
     /// <summary>The position a switch to the dog leads to, when it has been seen; -1 when not.</summary>
     private int PredictSwitch(int state, int dog)
@@ -251,7 +274,10 @@ public sealed partial class LevelSolver
                 int grown = Math.Max(1024, m_Edges.Length * 2);
                 Array.Resize(ref m_Edges, grown);
                 Array.Resize(ref m_Selected, grown / width + 1);
+                Array.Resize(ref m_SearchedAt, grown / width + 1);
             }
+
+            m_SearchedAt[state] = int.MaxValue;
 
             m_Edges.AsSpan(state * width, width).Fill(REFUSED);
             m_Selected[state] = m_Game.LevelMgr.CurrentLevel?.PlayerUnits.IndexOf(m_Snapshot.CurrentSelection!) ?? -1;

@@ -24,7 +24,10 @@ public sealed record SolverResult(
     public double StatesPerSecond => Elapsed.TotalSeconds > 0 ? States / Elapsed.TotalSeconds : States;
 
     /// <summary>True when the level was searched to the end and no goal can be reached.</summary>
-    public bool IsProvenUnsolvable => !IsSolvable && !IsBounded;
+    public bool IsProvenUnsolvable => !IsSolvable && !IsBounded && MaxDepth == 0;
+
+    /// <summary>The most requests a run was allowed; 0 for none. A solution found within it is shortest.</summary>
+    public int MaxDepth { get; init; }
 
     /// <summary>
     /// The distinct runs of requests of the shortest length that score, counted up to <see cref="MaxSolutions"/>; one
@@ -79,6 +82,7 @@ public sealed record SolverResult(
     public override string ToString() =>
         (IsSolvable ? $"solved in {Solution.Count}: {string.Join(' ', Solution)} ({SolutionsText} shortest)"
             : IsBounded ? $"{Bound} bound reached"
+            : MaxDepth > 0 ? $"no solution within {MaxDepth} requests"
             : "unsolvable")
         + $", {States} states in {Elapsed.TotalMilliseconds:0} ms ({StatesPerSecond:0}/s)"
         + (DeadEndShare is { } share ? $", {share:P0} dead ends" : "");
