@@ -7,9 +7,6 @@ public abstract class FlowTest : BoardTest
 {
     protected const float FRAME = 1f / 64f;
 
-    protected const string MENU_ROAD = "Stand-in road: the menu";
-    protected const string STORY_ROAD = "Stand-in road: the story";
-
     protected FlowTest() : base(settle: false) => Backend.FrameDuration = FRAME;
 
     protected static GameFlow Flow => Game.Flow!;
@@ -20,10 +17,9 @@ public abstract class FlowTest : BoardTest
     protected static UIWinComicPanel WinComic => Game.UI!.WinComicPanel!;
     protected static string Playing => Catalogue.GetDisplayName(Flow.CurrentLevel!);
 
-    /// <summary>The stand-in roads taken so far, by kind.</summary>
-    protected string Roads => string.Join(' ', Logged.Infos
-        .Where(info => info.StartsWith("Stand-in road", StringComparison.Ordinal))
-        .Select(info => info.StartsWith(MENU_ROAD, StringComparison.Ordinal) ? "menu" : "story"));
+    /// <summary>Whether the game scene is being left: another scene is asked for, or has come.</summary>
+    protected static bool IsLeaving =>
+        Engine.Scenes.IsLoading || Engine.Scenes.ActiveScene != GrassnapConsts.SCENE_GAME;
 
     /// <summary>
     /// A level by its display name ("1-3", "2-A", "8-1"); "8-2" is a second credits level made on first use; "Test" a

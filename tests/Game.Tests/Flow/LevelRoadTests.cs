@@ -57,8 +57,8 @@ public sealed class LevelRoadTests : FlowTest
             return;
         }
 
-        Assert.Equal((next, EStateID.LevelPlay, road), (Playing, State, Roads));
-        Assert.Same(road == "story" ? told : null, Flow.TargetStory);
+        Assert.Equal((next, EStateID.LevelPlay, false), (Playing, State, IsLeaving));
+        Assert.Null(Flow.TargetStory);
         Assert.True(App.Save.IsLevelCompleted(wonLevel));
     }
 
@@ -95,7 +95,7 @@ public sealed class LevelRoadTests : FlowTest
     {
         Play(from);
         (next ? Flow.PlayState.OnNextLevelRequested : Flow.PlayState.OnPrevLevelRequested).Invoke();
-        Assert.Equal((to, EStateID.LevelPlay, ""), (Playing, State, Roads));
+        Assert.Equal((to, EStateID.LevelPlay, false), (Playing, State, IsLeaving));
         Assert.False(App.Save.IsLevelCompleted(Named(from)));
     }
 
@@ -132,7 +132,7 @@ public sealed class LevelRoadTests : FlowTest
         ScoreGoal();
         Flow.PlayState.OnMenuRequested.Invoke();
         StepSeconds(0.6f);
-        Assert.Equal(("1-5", -1, ""), (Playing, Flow.FSM.CurrentStateId, Roads));
+        Assert.Equal(("1-5", -1, false), (Playing, Flow.FSM.CurrentStateId, IsLeaving));
         Assert.False(App.Save.IsLevelCompleted(Named("1-5")));
     }
 

@@ -6,7 +6,6 @@ namespace Tovrana.Tests.Story;
 public abstract class StoryTest : EngineTest
 {
     protected const float FRAME = 1f / 64f;
-    protected const string MENU_ROAD = "Stand-in road: the menu";
 
     protected StoryTest()
     {
