@@ -49,6 +49,14 @@ internal abstract class Scenario
 
     protected abstract void Run();
 
+    /// <summary>Runs xdotool with the arguments, which send X events to the window as a player's devices would.</summary>
+    protected static void Xdotool(string command)
+    {
+        using var xdotool = Process.Start("xdotool", command.Split(' '));
+        xdotool.WaitForExit();
+        Check(xdotool.ExitCode == 0, $"xdotool {command} failed");
+    }
+
     protected void Step(int frames = 1) => m_Engine.Step(frames);
 
     protected void StepSeconds(float seconds) => Step(MathEx.RoundToInt(seconds / FRAME_DURATION));

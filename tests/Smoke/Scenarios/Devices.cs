@@ -20,13 +20,6 @@ internal sealed class Devices : Scenario
         CheckWindowModes();
     }
 
-    private static void Xdotool(string command)
-    {
-        using var xdotool = Process.Start("xdotool", command.Split(' '));
-        xdotool.WaitForExit();
-        Check(xdotool.ExitCode == 0, $"xdotool {command} failed");
-    }
-
     /// <summary>No frame runs while xdotool does, so every press is over before the game looks.</summary>
     private void CheckInput()
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tovrana.Authoring;
 
 namespace Tovrana.Smoke;
@@ -95,12 +94,5 @@ internal sealed class FirstStart : Scenario
         }
 
         Check(condition(), complaint);
-    }
-
-    private static void Xdotool(string command)
-    {
-        using var xdotool = Process.Start("xdotool", command.Split(' '));
-        xdotool.WaitForExit();
-        Check(xdotool.ExitCode == 0, $"xdotool {command} failed");
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tovrana.Authoring;
 
 namespace Tovrana.Smoke;
@@ -65,12 +64,5 @@ internal sealed class LevelMap : Scenario
         Step();
         Check(credits.IsLevelButtonShown, "the credits level's button is not in view at the end of the roll");
         Capture("credits-end");
-    }
-
-    private static void Xdotool(string command)
-    {
-        using var xdotool = Process.Start("xdotool", command.Split(' '));
-        xdotool.WaitForExit();
-        Check(xdotool.ExitCode == 0, $"xdotool {command} failed");
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tovrana.Authoring;
 
 namespace Tovrana.Smoke;
@@ -55,12 +54,5 @@ internal sealed class Menu : Scenario
     {
         Xdotool(events);
         StepSeconds(0.5f);
-    }
-
-    private static void Xdotool(string command)
-    {
-        using var xdotool = Process.Start("xdotool", command.Split(' '));
-        xdotool.WaitForExit();
-        Check(xdotool.ExitCode == 0, $"xdotool {command} failed");
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tovrana.Authoring;
 
 namespace Tovrana.Smoke;
@@ -139,12 +138,5 @@ internal sealed class PlayByDevices : Scenario
         int x = MathEx.RoundToInt(point.X);
         int y = Engine.ScreenSize.Y - 1 - MathEx.RoundToInt(point.Y);
         return $"search --name ^TOVRANA$ mousemove --window %1 {x} {y}";
-    }
-
-    private static void Xdotool(string command)
-    {
-        using var xdotool = Process.Start("xdotool", command.Split(' '));
-        xdotool.WaitForExit();
-        Check(xdotool.ExitCode == 0, $"xdotool {command} failed");
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tovrana.Authoring;
 
 namespace Tovrana.Smoke;
@@ -188,12 +187,5 @@ internal abstract class FirstWorldAlone : Scenario
         }
 
         Check(condition(), $"{complaint}: {Trace}");
-    }
-
-    protected static void Xdotool(string command)
-    {
-        using var xdotool = Process.Start("xdotool", command.Split(' '));
-        xdotool.WaitForExit();
-        Check(xdotool.ExitCode == 0, $"xdotool {command} failed");
     }
 }
