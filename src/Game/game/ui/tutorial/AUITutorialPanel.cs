@@ -187,8 +187,7 @@ public abstract class AUITutorialPanel : AUIBehaviour
     protected ATile? FindTile(Vector2Int position) =>
         m_LevelMgr?.CurrentLevel?.GetTile(position, addBorder: false);
 
-    protected PlayerUnit? FindDog(EDogType type) =>
-        m_LevelMgr?.CurrentLevel?.PlayerUnits.FirstOrDefault(dog => dog.Data.DogType == type);
+    protected PlayerUnit? FindDog(EDogType type) => m_LevelMgr?.CurrentLevel?.FindPlayerUnit(type);
 
     /// <summary>A world point in the HUD's space.</summary>
     protected Vector3 WorldToHud(Vector3 world, bool uIPointer = false)
