@@ -10,7 +10,10 @@ public abstract class EngineBenchmark
 
     protected Engine Host { get; private set; } = null!;
 
-    /// <summary>Its sound device keeps no record, so that the frames with sounds measure the game's bytes alone.</summary>
+    /// <summary>
+    /// Its sound device keeps no record, and its record of haptic pulses has room for every run's, so that the frames
+    /// with sounds and pulses measure the game's bytes alone.
+    /// </summary>
     protected HeadlessBackend Backend { get; } = new();
 
     [GlobalSetup]
@@ -18,6 +21,7 @@ public abstract class EngineBenchmark
     {
         m_Data = Directory.CreateTempSubdirectory("tovrana-bench-");
         Backend.Audio.KeepsRecord = false;
+        Backend.Host.Pulses.Capacity = 1 << 16;
         Host = new Engine(Backend, new EngineOptions { DataFolder = m_Data.FullName });
         Prepare();
         Host.Step(10);

@@ -47,6 +47,9 @@ public sealed class SteadyFrameTests : EngineTest
     {
         Backend.FrameDuration = 1f / 60f;
         Backend.Audio.KeepsRecord = false;
+
+        // The headless host's record of the pulses is the test's, not the game's.
+        Backend.Host.Pulses.Capacity = 1024;
         Action round = Reach(scene, keys);
         long bytes = 0;
         for (int i = 0; i < ROUNDS; i++)
