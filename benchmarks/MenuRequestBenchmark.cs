@@ -12,7 +12,8 @@ public class MenuRequestBenchmark : MenuBenchmark
     private string m_Measured = "";
 
     [IterationSetup(Target = nameof(WorldChange))]
-    public void BeforeWorldChange() => Press(nameof(WorldChange), Navigation.CurrentWorldIndex == 0 ? KeyCode.E : KeyCode.Q);
+    public void BeforeWorldChange() =>
+        Press(nameof(WorldChange), Navigation.CurrentWorldIndex == 0 ? KeyCode.E : KeyCode.Q);
 
     /// <summary>The world key: the map shows the next world, or the first again.</summary>
     [Benchmark]

@@ -39,7 +39,8 @@ public sealed class ThreadAllocatedColumn : IColumn
         s_Iterations.GetOrAdd(key, _ => []).Add((double)bytes / operations);
 
     /// <summary>The key of a benchmark method, with the values of its parameters if any.</summary>
-    public static string KeyOf(Type type, string method, string parameters = "") => $"{type.Name}.{method}({parameters})";
+    public static string KeyOf(Type type, string method, string parameters = "") =>
+        $"{type.Name}.{method}({parameters})";
 
     public string GetValue(Summary summary, BenchmarkCase benchmarkCase) =>
         GetValue(summary, benchmarkCase, summary.Style);
