@@ -12,8 +12,6 @@ public sealed class SteadyFrameTests : EngineTest
 
     private static AppManager App => AppManager.Instance;
 
-    private static MenuFlow Menu => App.Menu!.Flow!;
-
     private static GameManager Game => App.Game!;
 
     private static LevelPlayMoveUnitState Turn => Game.Flow!.PlayState.MoveUnitState;
