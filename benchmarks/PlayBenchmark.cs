@@ -48,15 +48,11 @@ public abstract class PlayBenchmark : EngineBenchmark
         }
     }
 
-    /// <summary>
-    /// The level's start again, through the turn's restart. The headless sound device's record of what played is
-    /// emptied, so that it does not grow into the frames measured.
-    /// </summary>
+    /// <summary>The level's start again, through the turn's restart.</summary>
     protected void Restart()
     {
         Turn.HandleRestartRequested();
         Settle();
-        Backend.Audio.Voices.Clear();
     }
 
     /// <summary>Draws a step from the path's end.</summary>

@@ -12,12 +12,16 @@ public class PlayFrameBenchmark : PlayBenchmark
     /// <summary>Frames of a step, or of a kick, that are still inside its queue at 60 frames a second.</summary>
     private const int FRAMES = 16;
 
+    private string m_Measured = "";
+
     [IterationSetup(Target = nameof(StepFrame))]
     public void BeforeStepFrames()
     {
         Settle();
         Restart();
         Draw(EDirection.Right);
+        m_Measured = nameof(StepFrame);
+        StartCounting();
     }
 
     /// <summary>A frame of a drawn step's walk.</summary>
@@ -31,6 +35,8 @@ public class PlayFrameBenchmark : PlayBenchmark
         Restart();
         TakeTheBall();
         Turn.RequestKick();
+        m_Measured = nameof(KickFrame);
+        StartCounting();
     }
 
     /// <summary>A frame of the lob: the kicker's swing and the ball's flight.</summary>
@@ -39,7 +45,11 @@ public class PlayFrameBenchmark : PlayBenchmark
 
     /// <summary>The rest of the queue plays in the next setup.</summary>
     [IterationCleanup]
-    public void AfterFrames() => CheckStillPlaying("queue");
+    public void AfterFrames()
+    {
+        StopCounting(m_Measured, FRAMES);
+        CheckStillPlaying("queue");
+    }
 
     protected override void Prepare() => Enter(world => world.Levels[0]);
 }

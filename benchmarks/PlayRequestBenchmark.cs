@@ -9,8 +9,15 @@ namespace Tovrana.Benchmarks;
 [InvocationCount(1, 1)]
 public class PlayRequestBenchmark : PlayBenchmark
 {
+    private string m_Measured = "";
+
     [IterationSetup(Target = nameof(StepRequest))]
-    public void BeforeStep() => Restart();
+    public void BeforeStep()
+    {
+        Restart();
+        m_Measured = nameof(StepRequest);
+        StartCounting();
+    }
 
     /// <summary>A step right from the dog, onto the grass.</summary>
     [Benchmark]
@@ -21,6 +28,8 @@ public class PlayRequestBenchmark : PlayBenchmark
     {
         Restart();
         TakeTheBall();
+        m_Measured = nameof(KickRequest);
+        StartCounting();
     }
 
     /// <summary>The lob from the ball's tile onto the grass two tiles on.</summary>
@@ -28,7 +37,11 @@ public class PlayRequestBenchmark : PlayBenchmark
     public void KickRequest() => Turn.RequestKick();
 
     [IterationCleanup]
-    public void AfterRequest() => Settle();
+    public void AfterRequest()
+    {
+        StopCounting(m_Measured, 1);
+        Settle();
+    }
 
     protected override void Prepare() => Enter(world => world.Levels[0]);
 }

@@ -20,6 +20,7 @@ switch (args)
 // In process, so that the benchmarks find the checkout's content folder and need no build of their own.
 IConfig config = DefaultConfig.Instance
     .AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance))
-    .AddDiagnoser(MemoryDiagnoser.Default);
+    .AddDiagnoser(MemoryDiagnoser.Default)
+    .AddColumn(ThreadAllocatedColumn.Instance);
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, config);
 return 0;

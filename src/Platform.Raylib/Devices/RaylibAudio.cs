@@ -14,6 +14,7 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
 
     private readonly Dictionary<string, Sound> m_Sounds = [];
     private readonly HashSet<string> m_BrokenClips = [];
+    private readonly Stack<SoundVoice> m_StoppedVoices = [];
 
     public bool Open()
     {
@@ -71,15 +72,20 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
             m_Sounds[clip] = sound;
         }
 
-        return new SoundVoice(sound, gain);
+        SoundVoice voice = m_StoppedVoices.TryPop(out SoundVoice? stopped) ? stopped : new SoundVoice(m_StoppedVoices);
+        voice.Play(sound, gain);
+        return voice;
     }
 
-    /// <summary>Plays through an alias, which shares the samples, so that a clip can overlap itself.</summary>
-    private sealed class SoundVoice : IVoice
+    /// <summary>
+    /// Plays through an alias, which shares the samples, so that a clip can overlap itself. A stopped voice plays the
+    /// next clip, so that a sound effect makes no garbage.
+    /// </summary>
+    private sealed class SoundVoice(Stack<SoundVoice> stopped) : IVoice
     {
-        private readonly Sound m_Alias;
+        private Sound m_Alias;
 
-        public SoundVoice(Sound sound, float gain)
+        public void Play(Sound sound, float gain)
         {
             m_Alias = Rl.LoadSoundAlias(sound);
             Rl.SetSoundVolume(m_Alias, gain);
@@ -92,7 +98,11 @@ internal sealed class RaylibAudio : IAudioOutput, IDisposable
             return Rl.IsSoundPlaying(m_Alias);
         }
 
-        public void Stop() => Rl.UnloadSoundAlias(m_Alias);
+        public void Stop()
+        {
+            Rl.UnloadSoundAlias(m_Alias);
+            stopped.Push(this);
+        }
     }
 
     private sealed class StreamVoice : IVoice

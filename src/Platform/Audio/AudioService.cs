@@ -12,6 +12,7 @@ public sealed class AudioService
     private readonly Dictionary<string, float> m_CategoryVolumes;
     private readonly Dictionary<string, AudioItem> m_UnknownItems = [];
     private readonly List<SoundHandle> m_Sounds = [];
+    private readonly Stack<SoundHandle> m_SpareHandles = [];
     private SoundHandle? m_Music;
 
     internal AudioService(IAudioOutput output, ResourceStore resources)
@@ -49,6 +50,38 @@ public sealed class AudioService
     /// <summary>Plays an item over whatever is playing. An unknown id is reported once and is silent.</summary>
     public SoundHandle Play(string id) => Start(id, isMusic: false);
 
+    /// <summary>
+    /// Plays an item over whatever is playing, for a sound that nothing stops or asks about: it plays on a handle that
+    /// the service keeps and plays again on once the sound has ended, so that a sound effect makes no garbage.
+    /// </summary>
+    public void PlayOnce(string id)
+    {
+        AudioItem item = ItemOf(id);
+        IVoice? voice = m_Output?.Start(item, GainOf(item), isMusic: false);
+        if (m_SpareHandles.TryPop(out SoundHandle? sound))
+        {
+            sound.Begin(item, voice, item.Loop);
+        }
+        else
+        {
+            sound = new SoundHandle(item, voice, item.Loop, isSpare: true);
+        }
+
+        m_Sounds.Add(sound);
+    }
+
+    /// <summary>Stops every sound of that id that plays through <see cref="PlayOnce"/>.</summary>
+    public void StopPlayedOnce(string id)
+    {
+        foreach (SoundHandle sound in m_Sounds)
+        {
+            if (sound.IsSpare && sound.Id == id)
+            {
+                sound.Stop();
+            }
+        }
+    }
+
     /// <summary>Plays an item from its start as the music track; the track before it fades away quickly.</summary>
     public SoundHandle PlayMusic(string id)
     {
@@ -64,8 +97,12 @@ public sealed class AudioService
 
     public void StopAll()
     {
-        m_Sounds.ForEach(static sound => sound.Stop());
-        m_Sounds.Clear();
+        foreach (SoundHandle sound in m_Sounds)
+        {
+            sound.Stop();
+        }
+
+        Drop();
     }
 
     internal void Update()
@@ -75,7 +112,27 @@ public sealed class AudioService
             sound.Update(GainOf(sound.Item));
         }
 
-        m_Sounds.RemoveAll(static sound => !sound.IsPlaying);
+        Drop();
+    }
+
+    /// <summary>Leaves out the sounds that have ended, in one pass, and keeps the service's own handles among them.</summary>
+    private void Drop()
+    {
+        int kept = 0;
+        for (int i = 0; i < m_Sounds.Count; i++)
+        {
+            SoundHandle sound = m_Sounds[i];
+            if (sound.IsPlaying)
+            {
+                m_Sounds[kept++] = sound;
+            }
+            else if (sound.IsSpare)
+            {
+                m_SpareHandles.Push(sound);
+            }
+        }
+
+        m_Sounds.RemoveRange(kept, m_Sounds.Count - kept);
     }
 
     private static float Limit(float volume) => float.IsNaN(volume) ? 0f : MathEx.Clamp01(volume);
@@ -84,11 +141,13 @@ public sealed class AudioService
 
     private SoundHandle Start(string id, bool isMusic)
     {
-        AudioItem item = Config.Items.GetValueOrDefault(id) ?? StandInFor(id);
+        AudioItem item = ItemOf(id);
         var sound = new SoundHandle(item, m_Output?.Start(item, GainOf(item), isMusic), item.Loop || isMusic);
         m_Sounds.Add(sound);
         return sound;
     }
+
+    private AudioItem ItemOf(string id) => Config.Items.GetValueOrDefault(id) ?? StandInFor(id);
 
     private AudioItem StandInFor(string id)
     {

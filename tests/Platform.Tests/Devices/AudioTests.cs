@@ -34,6 +34,25 @@ public class AudioTests : EngineTest
     }
 
     [Fact]
+    public void SoundsPlayedOnceReuseOnlyTheServicesOwnHandles()
+    {
+        SoundHandle held = Engine.Audio.Play("Kick");
+        Engine.Audio.PlayOnce("Kick");
+        StepSeconds(Backend.Audio.ClipDuration + 0.1f);
+        Assert.False(held.IsPlaying);
+
+        // The next sound played once takes the ended one's handle, never the one given out.
+        Engine.Audio.PlayOnce("Kick");
+        held.Stop();
+        Assert.Equal(["Kick"], Backend.Audio.PlayingIds);
+
+        SoundHandle again = Engine.Audio.Play("Kick");
+        Engine.Audio.StopPlayedOnce("Kick");
+        Step();
+        Assert.Equal((true, 1), (again.IsPlaying, Backend.Audio.PlayingIds.Count));
+    }
+
+    [Fact]
     public void AFadeReachesZeroInItsTimeAndCannotBeLengthened()
     {
         SoundHandle wind = Engine.Audio.Play("Wind");

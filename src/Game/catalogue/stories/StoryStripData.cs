@@ -88,5 +88,15 @@ public sealed class StoryStripData
         _ => IdOf(m_StoryW1Sfx),
     };
 
-    private static string IdOf<T>(T sound) where T : struct, Enum => sound.Equals(default(T)) ? "" : sound.ToString();
+    private static string IdOf<T>(T sound) where T : struct, Enum =>
+        EqualityComparer<T>.Default.Equals(sound, default) ? "" : SoundIds<T>.Of(sound);
+
+    /// <summary>The ids of one world's strip sounds, named once, so that a strip's sound makes no garbage.</summary>
+    private static class SoundIds<T> where T : struct, Enum
+    {
+        private static readonly Dictionary<T, string> s_Ids =
+            Enum.GetValues<T>().Distinct().ToDictionary(sound => sound, sound => sound.ToString());
+
+        public static string Of(T sound) => s_Ids.GetValueOrDefault(sound) ?? sound.ToString();
+    }
 }

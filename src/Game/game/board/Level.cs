@@ -35,6 +35,20 @@ public sealed class Level(int xSize, int ySize)
 
     public void RemoveEnemyUnit(AEnemyUnit unit) => EnemyUnits.Remove(unit);
 
+    /// <summary>The first dog of that kind; none when the level has none.</summary>
+    public PlayerUnit? FindPlayerUnit(EDogType type)
+    {
+        foreach (PlayerUnit dog in PlayerUnits)
+        {
+            if (dog.Data.DogType == type)
+            {
+                return dog;
+            }
+        }
+
+        return null;
+    }
+
     public bool ValidateCoords(int x, int y) => x >= 0 && x < XSize && y >= 0 && y < YSize;
 
     /// <summary>The tile at a grid position or, with <paramref name="addBorder"/>, at a level-data cell.</summary>

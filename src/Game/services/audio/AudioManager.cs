@@ -11,7 +11,8 @@ public sealed class AudioManager : AModule
     /// <summary>The highest step of a volume setting.</summary>
     public const int MAX_VOLUME = 10;
 
-    private readonly List<SoundHandle> m_StorySFX = [];
+    /// <summary>The ids of the strip sounds played since the story's sounds were last stopped.</summary>
+    private readonly List<string> m_StorySFX = [];
     private AudioService m_Service = null!;
     private string? m_TargetAudioID;
     private SoundHandle? m_BallFlightAO;
@@ -23,26 +24,26 @@ public sealed class AudioManager : AModule
     /// </summary>
     public void PlayTheme(int index) => m_TargetAudioID = AudioIds.OfTheme(index);
 
-    public void PlayDogSFX(EDogSFX sfx) => Play(AudioIds.Of(sfx));
+    public void PlayDogSFX(EDogSFX sfx) => PlayOnce(AudioIds.Of(sfx));
 
-    public void PlayBallSFX(EBallSFX sfx) => Play(AudioIds.Of(sfx));
+    public void PlayBallSFX(EBallSFX sfx) => PlayOnce(AudioIds.Of(sfx));
 
-    public void PlayEnemySFX(EEnemySFX sfx) => Play(AudioIds.Of(sfx));
+    public void PlayEnemySFX(EEnemySFX sfx) => PlayOnce(AudioIds.Of(sfx));
 
-    public void PlayFlowSFX(EFlowSFX sfx) => Play(AudioIds.Of(sfx));
+    public void PlayFlowSFX(EFlowSFX sfx) => PlayOnce(AudioIds.Of(sfx));
 
     /// <summary>Every interface sound comes with a light pulse.</summary>
     public void PlayUISFX(EUISFX sfx)
     {
-        Play(AudioIds.Of(sfx));
+        PlayOnce(AudioIds.Of(sfx));
         AppManager.Instance.Vibrations.VibrateButtonPress();
     }
 
-    public void PlaySelectionMarkerSFX() => Play(AudioIds.SELECTION_MOVE);
+    public void PlaySelectionMarkerSFX() => PlayOnce(AudioIds.SELECTION_MOVE);
 
-    public void PlaySelectionShakeSFX() => Play(AudioIds.SELECTION_SHAKE);
+    public void PlaySelectionShakeSFX() => PlayOnce(AudioIds.SELECTION_SHAKE);
 
-    public void PlayGoalShotSFX() => Play(AudioIds.GOAL_WIN);
+    public void PlayGoalShotSFX() => PlayOnce(AudioIds.GOAL_WIN);
 
     public void StartBallFlight()
     {
@@ -59,16 +60,25 @@ public sealed class AudioManager : AModule
     /// <summary>Plays a comic strip's sound over those that are still going.</summary>
     public void PlayStorySFX(string? id)
     {
-        m_StorySFX.RemoveAll(static sound => !sound.IsPlaying);
-        if (Play(id) is { } started)
+        if (string.IsNullOrEmpty(id))
         {
-            m_StorySFX.Add(started);
+            return;
+        }
+
+        m_Service.PlayOnce(id);
+        if (!m_StorySFX.Contains(id))
+        {
+            m_StorySFX.Add(id);
         }
     }
 
     public void StopStorySFX()
     {
-        m_StorySFX.ForEach(static sound => sound.Stop());
+        foreach (string id in m_StorySFX)
+        {
+            m_Service.StopPlayedOnce(id);
+        }
+
         m_StorySFX.Clear();
     }
 
@@ -121,6 +131,15 @@ public sealed class AudioManager : AModule
     }
 
     private SoundHandle? Play(string? id) => string.IsNullOrEmpty(id) ? null : m_Service.Play(id);
+
+    /// <summary>A sound that nothing stops, on one of the service's own handles.</summary>
+    private void PlayOnce(string? id)
+    {
+        if (!string.IsNullOrEmpty(id))
+        {
+            m_Service.PlayOnce(id);
+        }
+    }
 
     private void SetVolume(string category, int step) =>
         m_Service.SetCategoryVolume(category, AudioService.InverseTransformVolume(step / (float)MAX_VOLUME));

@@ -88,12 +88,15 @@ public abstract class AUITutorialPanel : AUIBehaviour
         SetVisibility(shown, force);
     }
 
-    /// <summary>Whether the panel may show in that play sub-state.</summary>
+    /// <summary>
+    /// Whether the panel may show in that play sub-state. The flags are tested by hand: code that has not been
+    /// optimized yet boxes both sides of a <c>HasFlag</c>, and this runs on every change of sub-state.
+    /// </summary>
     public bool HasDisplayState(int stateId) => stateId switch
     {
-        (int)EStateID.PlayHighlightUnit => m_ShowState.HasFlag(ETutorialDisplayState.HighlightUnit),
-        (int)EStateID.PlayMoveUnit => m_ShowState.HasFlag(ETutorialDisplayState.MoveUnit),
-        (int)EStateID.PlayFail => m_ShowState.HasFlag(ETutorialDisplayState.Fail),
+        (int)EStateID.PlayHighlightUnit => (m_ShowState & ETutorialDisplayState.HighlightUnit) != 0,
+        (int)EStateID.PlayMoveUnit => (m_ShowState & ETutorialDisplayState.MoveUnit) != 0,
+        (int)EStateID.PlayFail => (m_ShowState & ETutorialDisplayState.Fail) != 0,
         _ => false,
     };
 
@@ -187,8 +190,7 @@ public abstract class AUITutorialPanel : AUIBehaviour
     protected ATile? FindTile(Vector2Int position) =>
         m_LevelMgr?.CurrentLevel?.GetTile(position, addBorder: false);
 
-    protected PlayerUnit? FindDog(EDogType type) =>
-        m_LevelMgr?.CurrentLevel?.PlayerUnits.FirstOrDefault(dog => dog.Data.DogType == type);
+    protected PlayerUnit? FindDog(EDogType type) => m_LevelMgr?.CurrentLevel?.FindPlayerUnit(type);
 
     /// <summary>A world point in the HUD's space.</summary>
     protected Vector3 WorldToHud(Vector3 world, bool uIPointer = false)

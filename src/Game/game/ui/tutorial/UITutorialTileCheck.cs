@@ -41,7 +41,7 @@ public sealed class UITutorialTileCheck
         switch (m_ObjectOnTileToCheck)
         {
             case EObjectOnTile.Player:
-                PlayerUnit? dog = level.PlayerUnits.FirstOrDefault(unit => unit.Data.DogType == m_PlayerOnTileType);
+                PlayerUnit? dog = level.FindPlayerUnit(m_PlayerOnTileType);
                 if (dog == null)
                 {
                     return false;
@@ -53,13 +53,26 @@ public sealed class UITutorialTileCheck
                     && (!m_CheckPlayerDirection || m_IsPlayerDirectionValid == m_ShowIfPlayerDirectionIsValid);
 
             case EObjectOnTile.Enemy:
-                m_IsEnemyOnTileValid = level.EnemyUnits.Any(enemy =>
-                    enemy.Data.Type == m_EnemyOnTileType && enemy.CurrentTile?.Position == m_TileCheckPosition);
+                m_IsEnemyOnTileValid = IsEnemyOnTile(level);
                 return m_IsEnemyOnTileValid == m_ShowIfEnemyOnTileValid;
 
             default:
                 m_IsBallOnTileValid = level.Ball.OrNull()?.CurrentTile?.Position == m_TileCheckPosition;
                 return m_IsBallOnTileValid == m_ShowIfBallOnTileValid;
         }
+    }
+
+    /// <summary>A plain loop: the check runs after every step and every undo.</summary>
+    private bool IsEnemyOnTile(Level level)
+    {
+        foreach (AEnemyUnit enemy in level.EnemyUnits)
+        {
+            if (enemy.Data.Type == m_EnemyOnTileType && enemy.CurrentTile?.Position == m_TileCheckPosition)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
