@@ -24,7 +24,9 @@ public sealed class SteadyFrameTests : EngineTest
     private static bool IsPageComplete => (EStateID)Story.FSM.CurrentStateId == EStateID.StoryDisplay
         && !Story.DisplayStripState.IsWaitingForFingerRelease;
 
-    /// <summary>Each row: the scene, the keys that lead to it from the map, and the frames of a round.</summary>
+    /// <summary>
+    /// Each row: the scene, the keys that lead to it from the map, and the frames of a round (0: until the turn waits).
+    /// </summary>
     [Theory]
     [InlineData("map", "", 120)]
     [InlineData("map", "E", 120)] // the second world, after a world change
@@ -41,6 +43,7 @@ public sealed class SteadyFrameTests : EngineTest
     [InlineData("step", "", 16)] // the frames of a step after its request
     [InlineData("path", "", 16)] // of a path's second step, from the frame after it began behind the first
     [InlineData("kick", "", 16)] // of the first level's lob after its request
+    [InlineData("kick", "", 0)] // all of them, to the turn's return
     public void AllocateNothingOnceWarm(string scene, string keys, int frames)
     {
         Backend.FrameDuration = 1f / 60f;
@@ -54,7 +57,15 @@ public sealed class SteadyFrameTests : EngineTest
         {
             round();
             long before = GC.GetAllocatedBytesForCurrentThread();
-            Step(frames);
+            if (frames > 0)
+            {
+                Step(frames);
+            }
+            else
+            {
+                Await(() => IsWaiting);
+            }
+
             bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         }
 

@@ -79,7 +79,7 @@ public partial class FieldManager : Component
     public List<ATile> MarkMovableTiles(ATile? start)
     {
         start ??= m_LevelMgr.CurrentUnit?.CurrentTile;
-        m_MoveableTiles = [];
+        m_MoveableTiles.Clear();
         if (start == null || Level is not { } level)
         {
             return m_MoveableTiles;

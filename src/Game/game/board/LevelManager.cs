@@ -29,6 +29,7 @@ public sealed partial class LevelManager : AModule
     internal BallBounceEffect? m_ShortBounceTemplate;
 
     private static readonly List<AEnemyUnit> s_NoEnemies = [];
+    private static readonly List<PlayerUnit> s_NoDogs = [];
 
     private readonly FrameEffectPool<UnitWalkEffect> m_DustPuffs = new();
     private readonly FrameEffectPool<BallBounceEffect> m_LongBounces = new();
@@ -130,11 +131,17 @@ public sealed partial class LevelManager : AModule
         }
     }
 
+    /// <summary>Walks the two lists apart, as it runs after every kick.</summary>
     public void SetUnitsIdle()
     {
-        foreach (AUnit unit in Units)
+        foreach (PlayerUnit dog in Dogs)
         {
-            unit.SetFirstSprite(EUnitAnimationState.Idle, force: true);
+            dog.SetFirstSprite(EUnitAnimationState.Idle, force: true);
+        }
+
+        foreach (AEnemyUnit enemy in Enemies)
+        {
+            enemy.SetFirstSprite(EUnitAnimationState.Idle, force: true);
         }
     }
 
@@ -176,9 +183,9 @@ public sealed partial class LevelManager : AModule
         GridBorderMaterial?.Destroy();
     }
 
-    private IEnumerable<PlayerUnit> Dogs => CurrentLevel?.PlayerUnits ?? [];
+    /// <summary>Lists, so that walking them makes no enumerator object.</summary>
+    private List<PlayerUnit> Dogs => CurrentLevel?.PlayerUnits ?? s_NoDogs;
 
-    /// <summary>A list, so that walking it makes no enumerator object.</summary>
     private List<AEnemyUnit> Enemies => CurrentLevel?.EnemyUnits ?? s_NoEnemies;
 
     private IEnumerable<AUnit> Units => Dogs.Concat<AUnit>(Enemies);

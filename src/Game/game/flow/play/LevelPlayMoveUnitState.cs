@@ -41,6 +41,15 @@ public sealed partial class LevelPlayMoveUnitState() : AGameState(EStateID.PlayM
     /// <summary>The tile of the step being executed, to tell whether the dog ended there.</summary>
     private ATile? m_ExecutingTile;
 
+    // The handlers bound on every entry, made once, so that the entry after each request makes no garbage.
+    private Action<EActionResult>? m_OnActionFinished;
+    private Action? m_OnUndoClicked;
+    private Action? m_OnRestartClicked;
+    private Action? m_OnMenuClicked;
+    private Action? m_OnNextLevelClicked;
+    private Action? m_OnPrevLevelClicked;
+    private Action<PlayerUnit>? m_OnPortraitClicked;
+
     /// <summary>The dog being moved.</summary>
     public PlayerUnit? Unit => m_Unit;
 
@@ -211,17 +220,18 @@ public sealed partial class LevelPlayMoveUnitState() : AGameState(EStateID.PlayM
         MarkMovableTiles(m_CurrentTile);
         MarkKickableTile(m_CurrentTile, m_Unit?.LastDirection ?? EDirection.None);
 
-        m_Binder.Bind(m_ActionMgr?.OnActionQueueFinished, HandleActionFinished);
+        m_Binder.Bind(m_ActionMgr?.OnActionQueueFinished, m_OnActionFinished ??= HandleActionFinished);
         m_Binder.Bind(m_InputMgr.OnInputModeChanged, HandleInputModeChanged);
         UIUndoPanel? undoPanel = m_UI?.UndoPanel;
-        m_Binder.Bind(undoPanel?.UndoButton?.OnClicked, HandleUndoRequested);
-        m_Binder.Bind(undoPanel?.RestartButton?.OnClicked, HandleRestartRequested);
-        m_Binder.Bind(undoPanel?.MenuButton?.OnClicked, HandleExitRequested);
-        m_Binder.Bind(m_UI?.LevelMainPanel?.NextLevelButton?.OnClicked, HandleNextLevelRequested);
-        m_Binder.Bind(m_UI?.LevelMainPanel?.PrevLevelButton?.OnClicked, HandlePrevLevelRequested);
-        foreach (UIUnitPortrait portrait in m_UI?.PortraitPanel?.Portraits ?? [])
+        m_Binder.Bind(undoPanel?.UndoButton?.OnClicked, m_OnUndoClicked ??= HandleUndoRequested);
+        m_Binder.Bind(undoPanel?.RestartButton?.OnClicked, m_OnRestartClicked ??= HandleRestartRequested);
+        m_Binder.Bind(undoPanel?.MenuButton?.OnClicked, m_OnMenuClicked ??= HandleExitRequested);
+        m_Binder.Bind(m_UI?.LevelMainPanel?.NextLevelButton?.OnClicked, m_OnNextLevelClicked ??= HandleNextLevelRequested);
+        m_Binder.Bind(m_UI?.LevelMainPanel?.PrevLevelButton?.OnClicked, m_OnPrevLevelClicked ??= HandlePrevLevelRequested);
+        IReadOnlyList<UIUnitPortrait> portraits = m_UI?.PortraitPanel?.Portraits ?? [];
+        for (int i = 0; i < portraits.Count; i++)
         {
-            m_Binder.Bind(portrait.OnUnitPortraitClicked, HandleUnitPortraitClicked);
+            m_Binder.Bind(portraits[i].OnUnitPortraitClicked, m_OnPortraitClicked ??= HandleUnitPortraitClicked);
         }
 
         SetUndoInteractable();

@@ -18,6 +18,16 @@ public sealed class LevelPlayState : AGameState
     private readonly LevelPlayUndoState m_UndoState = new();
     private readonly LevelPlayFailState m_FailState = new();
 
+    // The move sub-state's handlers, made once: it is entered again after every request.
+    private Action<List<ATile>>? m_OnKickRequested;
+    private Action<PlayerUnit>? m_OnDifferentUnitRequested;
+    private Action? m_OnFailed;
+    private Action? m_OnUndoRequested;
+    private Action? m_OnRestartRequested;
+    private Action? m_OnExitRequested;
+    private Action? m_OnNextLevelRequested;
+    private Action? m_OnPrevLevelRequested;
+
     private GameManager? m_Game;
     private LevelManager? m_LevelMgr;
     private GameUIManager? m_UI;
@@ -52,14 +62,15 @@ public sealed class LevelPlayState : AGameState
     public void TransitionToMoveUnitState(PlayerUnit? unit)
     {
         m_StateBinder.Unbind();
-        m_StateBinder.Bind(m_MoveUnitState.OnKickRequested, StartExecuteKickState);
-        m_StateBinder.Bind(m_MoveUnitState.OnDifferentUnitRequested, TransitionToMoveUnitState);
-        m_StateBinder.Bind(m_MoveUnitState.OnFailed, StartLevelFailState);
-        m_StateBinder.Bind(m_MoveUnitState.OnUndoRequested, HandleUndoRequested);
-        m_StateBinder.Bind(m_MoveUnitState.OnRestartRequested, HandleRestartRequested);
-        m_StateBinder.Bind(m_MoveUnitState.OnExitRequested, HandleMenuRequested);
-        m_StateBinder.Bind(m_MoveUnitState.OnNextLevelRequested, HandleNextLevelRequested);
-        m_StateBinder.Bind(m_MoveUnitState.OnPrevLevelRequested, HandlePrevLevelRequested);
+        m_StateBinder.Bind(m_MoveUnitState.OnKickRequested, m_OnKickRequested ??= StartExecuteKickState);
+        m_StateBinder.Bind(m_MoveUnitState.OnDifferentUnitRequested,
+            m_OnDifferentUnitRequested ??= TransitionToMoveUnitState);
+        m_StateBinder.Bind(m_MoveUnitState.OnFailed, m_OnFailed ??= StartLevelFailState);
+        m_StateBinder.Bind(m_MoveUnitState.OnUndoRequested, m_OnUndoRequested ??= HandleUndoRequested);
+        m_StateBinder.Bind(m_MoveUnitState.OnRestartRequested, m_OnRestartRequested ??= HandleRestartRequested);
+        m_StateBinder.Bind(m_MoveUnitState.OnExitRequested, m_OnExitRequested ??= HandleMenuRequested);
+        m_StateBinder.Bind(m_MoveUnitState.OnNextLevelRequested, m_OnNextLevelRequested ??= HandleNextLevelRequested);
+        m_StateBinder.Bind(m_MoveUnitState.OnPrevLevelRequested, m_OnPrevLevelRequested ??= HandlePrevLevelRequested);
         m_LevelMgr?.SetCurrentUnit(unit);
         FSM.TransitionTo(m_MoveUnitState);
     }
