@@ -90,13 +90,13 @@ def pick(world):
         print(f"{slot['name']}: {row['name']} length {row['length']} touches {','.join(sorted(row['touched']))}")
 
 
-def dump(level):
-    """One unit a line, as the hand-written levels are laid out."""
+def dump(data, list_keys=("PlayerUnits", "EnemyUnits")):
+    """One key a line and, for the lists named, one item a line, as the hand-written content files are laid out."""
     lines = ["{"]
-    items = list(level.items())
+    items = list(data.items())
     for i, (key, value) in enumerate(items):
         comma = "," if i < len(items) - 1 else ""
-        if key in ("PlayerUnits", "EnemyUnits") and value:
+        if key in list_keys and value:
             lines.append(f'  "{key}": [')
             lines += [f"    {json.dumps(u, separators=(', ', ': '))}" + ("," if j < len(value) - 1 else "") for j, u in enumerate(value)]
             lines.append(f"  ]{comma}")

@@ -9,6 +9,7 @@ row 5 from column 3. Each button shares a row or a column with the one before it
 """
 import json, pathlib, sys
 from recipes import WORLDS
+from curate import dump
 
 ROOT = pathlib.Path(__file__).resolve().parents[2]
 MAIN = [[x, 1] for x in range(2, 8)] + [[x, 2] for x in range(7, -1, -1)] + [[0, 3]]
@@ -26,17 +27,7 @@ def main(world):
     data["MenuBonusContentPositions"] = BONUS[:len(bonus)]
     data["MenuStoryContentPositions"] = [[0, 0], [1, 3]]
     data["MenuStoryContentLineOffsets"] = [[1, 1], [0, 0]]
-    lines = ["{"]
-    items = list(data.items())
-    for i, (key, value) in enumerate(items):
-        comma = "," if i < len(items) - 1 else ""
-        if key in ("Levels", "BonusLevels") and value:
-            lines.append(f'  "{key}": [')
-            lines += [f'    "{name}"' + ("," if j < len(value) - 1 else "") for j, name in enumerate(value)]
-            lines.append(f"  ]{comma}")
-        else:
-            lines.append(f'  "{key}": {json.dumps(value, separators=(", ", ": "))}{comma}')
-    path.write_text("\n".join(lines + ["}"]) + "\n")
+    path.write_text(dump(data, list_keys=("Levels", "BonusLevels")))
 
 
 if __name__ == "__main__":
