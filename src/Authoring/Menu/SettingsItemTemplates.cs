@@ -13,12 +13,7 @@ public static class SettingsItemTemplates
     /// <summary>A plain button with a localized label.</summary>
     public static UISettingsButton Button(Transform parent, string name, string labelKey, Vector2 size)
     {
-        RectTransform root = RectTransform.Create(name, parent);
-        root.SizeDelta = size;
-        (UIButton button, Image background) = Face(root, "Button");
-        Label label = SettingsParts.Text(
-            SettingsParts.Fill(button.RectTransform, "Label", LABEL_MARGIN), SettingsParts.VALUE_SIZE, Color.White,
-            outline: 0.12f);
+        (RectTransform root, UIButton button, Image background, Label label) = LabelledFace(parent, name, size);
         label.Localize(labelKey);
         return root.SceneObject.AddComponent<UISettingsButton>(item =>
         {
@@ -87,12 +82,7 @@ public static class SettingsItemTemplates
     /// <summary>A button that names a language in itself; it gets its code when it is initialized.</summary>
     public static UISettingsLanguageButton LanguageButton(Transform parent, string name, Vector2 size)
     {
-        RectTransform root = RectTransform.Create(name, parent);
-        root.SizeDelta = size;
-        (UIButton button, Image background) = Face(root, "Button");
-        Label label = SettingsParts.Text(
-            SettingsParts.Fill(button.RectTransform, "Label", LABEL_MARGIN), SettingsParts.VALUE_SIZE, Color.White,
-            outline: 0.12f);
+        (RectTransform root, UIButton button, Image background, Label label) = LabelledFace(parent, name, size);
         return root.SceneObject.AddComponent<UISettingsLanguageButton>(item =>
         {
             item.m_Button = button;
@@ -100,6 +90,19 @@ public static class SettingsItemTemplates
             item.m_ButtonText = label;
             item.m_FontSettings = LocalizedFontSettings.Default;
         }).Painted();
+    }
+
+    /// <summary>A button of the given size whose face holds one white label across it.</summary>
+    private static (RectTransform Root, UIButton Button, Image Background, Label Label) LabelledFace(
+        Transform parent, string name, Vector2 size)
+    {
+        RectTransform root = RectTransform.Create(name, parent);
+        root.SizeDelta = size;
+        (UIButton button, Image background) = Face(root, "Button");
+        Label label = SettingsParts.Text(
+            SettingsParts.Fill(button.RectTransform, "Label", LABEL_MARGIN), SettingsParts.VALUE_SIZE, Color.White,
+            outline: 0.12f);
+        return (root, button, background, label);
     }
 
     /// <summary>A category's header: its name, over a plate that shows while the category is.</summary>

@@ -21,4 +21,18 @@ public sealed class UIConfirmPanel : CachedComponent
     public void Show() => SceneObject.SetActive(true);
 
     public void Hide() => SceneObject.SetActive(false);
+
+    /// <summary>The confirm and cancel actions press their buttons, as a click would.</summary>
+    public void ReadAnswer(InputPlayer player)
+    {
+        if (player.GetButtonDown(InputAction.ExitConfirm))
+        {
+            m_ConfirmButton?.VirtualClick(0);
+        }
+
+        if (player.GetButtonDown(InputAction.ExitCancel))
+        {
+            m_CancelButton?.VirtualClick(0);
+        }
+    }
 }

@@ -33,18 +33,7 @@ public sealed class MenuClearSaveConfirmState() : AGameState(EStateID.MenuClearS
         m_AudioMgr.PlayUISFX(EUISFX.WindowOpen);
     }
 
-    protected override void HandleUpdate()
-    {
-        if (m_InputMgr.Player.GetButtonDown(InputAction.ExitConfirm))
-        {
-            m_CSCPanel?.ConfirmButton?.VirtualClick(0);
-        }
-
-        if (m_InputMgr.Player.GetButtonDown(InputAction.ExitCancel))
-        {
-            m_CSCPanel?.CancelButton?.VirtualClick(0);
-        }
-    }
+    protected override void HandleUpdate() => m_CSCPanel?.ReadAnswer(m_InputMgr.Player);
 
     protected override void HandleLeave(AState? nextState)
     {

@@ -27,18 +27,7 @@ public sealed class MenuExitPanelState() : AGameState(EStateID.MenuExitPanel)
         m_Audio.PlayUISFX(EUISFX.WindowOpen);
     }
 
-    protected override void HandleUpdate()
-    {
-        if (m_Input.Player.GetButtonDown(InputAction.ExitConfirm))
-        {
-            m_ExitConfirmPanel?.ConfirmButton?.VirtualClick(0);
-        }
-
-        if (m_Input.Player.GetButtonDown(InputAction.ExitCancel))
-        {
-            m_ExitConfirmPanel?.CancelButton?.VirtualClick(0);
-        }
-    }
+    protected override void HandleUpdate() => m_ExitConfirmPanel?.ReadAnswer(m_Input.Player);
 
     protected override void HandleLeave(AState? nextState)
     {
